@@ -1,0 +1,168 @@
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Engine.Core;
+
+/// <summary>
+/// A part of a scene object. The engine calls the hooks below; an exception in one is logged with the
+/// component's name and the frame goes on.
+/// <list type="number">
+/// <item><see cref="OnCreate"/>: once, inside the call that creates the object (or adds the component), or on the
+/// object's first activation if it was inactive; also for a disabled component.</item>
+/// <item><see cref="OnEnable"/> / <see cref="OnDisable"/>: whenever it becomes enabled and active in the hierarchy, or stops being so.</item>
+/// <item><see cref="OnFirstFrame"/>: once, at the start of the next frame or physics step, before its first
+/// <see cref="OnPhysicsStep"/> or <see cref="OnFrame"/>.</item>
+/// <item>Each frame: <see cref="OnPhysicsStep"/> for each fixed step, <see cref="OnFrame"/>, then <see cref="OnLateFrame"/>,
+/// then <see cref="OnOverlay"/> while the overlay is drawn.</item>
+/// <item><see cref="OnDestroy"/>: once, when destroyed, only if <see cref="OnCreate"/> ran.</item>
+/// </list>
+/// Within a phase, objects go in creation order and components in the order they were added.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private bool _created;
+    private bool _live;
+
+    /// <summary>The object this component is on (set when it is added).</summary>
+    public SceneObject Object { get; private set; } = null!;
+
+    public Transform Transform => Object.Transform;
+
+    public Runtime Runtime => Object.Runtime;
+
+    /// <summary>A disabled component gets no per-frame hooks; creation still happens.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+
+            _enabled = value;
+            RefreshLiveState();
+        }
+    }
+
+    /// <summary>Enabled, created and on an object active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => _live;
+
+    public bool IsDestroyed { get; internal set; }
+
+    internal long SortKey { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    internal bool IsQueuedForStart { get; set; }
+
+    public T? GetComponent<T>()
+        where T : class => Object.GetComponent<T>();
+
+    /// <summary>Removes this component at the end of the frame, with its disable and destruction hooks.</summary>
+    public void Destroy() => Runtime.Destroy(this);
+
+    /// <summary>Removes this component at once.</summary>
+    public void DestroyNow() => Runtime.DestroyNow(this);
+
+    /// <summary>"Type on 'object'", the form in which log lines name a component.</summary>
+    public string DescribeForLog() => $"{GetType().Name} on '{Object?.Name}'";
+
+    protected internal virtual void OnCreate()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void OnFirstFrame()
+    {
+    }
+
+    protected internal virtual void OnPhysicsStep()
+    {
+    }
+
+    protected internal virtual void OnFrame()
+    {
+    }
+
+    protected internal virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>Immediate-mode drawing on top of everything, once a frame (headless too, where it is recorded).</summary>
+    protected internal virtual void OnOverlay(OverlayPass overlay)
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    internal void Attach(SceneObject owner, long sortKey)
+    {
+        Object = owner;
+        SortKey = sortKey;
+    }
+
+    /// <summary>Brings creation and the enabled state up to date with the flags, running the hooks that are due.</summary>
+    internal void RefreshLiveState()
+    {
+        if (IsDestroyed || Object.IsBuilding)
+        {
+            return;
+        }
+
+        if (!_created && Object.ActiveInHierarchy)
+        {
+            _created = true;
+            Runtime.Invoke(this, static c => c.OnCreate());
+        }
+
+        var live = _created && _enabled && Object.ActiveInHierarchy && !IsDestroyed;
+        if (live == _live)
+        {
+            return;
+        }
+
+        _live = live;
+        if (live)
+        {
+            Runtime.Invoke(this, static c => c.OnEnable());
+            if (!HasStarted)
+            {
+                Runtime.QueueStart(this);
+            }
+        }
+        else
+        {
+            Runtime.Invoke(this, static c => c.OnDisable());
+        }
+    }
+
+    /// <summary>The disable and destruction hooks of a component that is going away.</summary>
+    internal void TearDownDisable()
+    {
+        if (_live)
+        {
+            _live = false;
+            Runtime.Invoke(this, static c => c.OnDisable());
+        }
+    }
+
+    internal void TearDownDestroy()
+    {
+        if (_created)
+        {
+            _created = false;
+            Runtime.Invoke(this, static c => c.OnDestroy());
+        }
+    }
+}

@@ -1,0 +1,241 @@
+using Tarmac.Engine.Input;
+using Tarmac.Engine.Logging;
+using Tarmac.Engine.Platform;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Resources;
+using Tarmac.Engine.Scenes;
+using Tarmac.Engine.Timing;
+using Tarmac.Engine.Tweens;
+
+namespace Tarmac.Engine.Core;
+
+/// <summary>
+/// One running engine: the objects, the clock, the schedulers and the services. A host creates it and
+/// calls <see cref="Step"/> once a frame; the frame order is fixed and the same headless and windowed.
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    /// <summary>Physics steps beyond this many in one frame are dropped, so a slow frame cannot snowball.</summary>
+    public const int MaxPhysicsStepsPerFrame = 5;
+
+    [ThreadStatic]
+    private static Runtime? _current;
+
+    private readonly PhaseList _physicsStepHooks = new();
+    private readonly PhaseList _frameHooks = new();
+    private readonly PhaseList _lateFrameHooks = new();
+    private readonly PhaseList _overlayHooks = new();
+    private readonly List<Component> _startQueue = [];
+    private readonly List<Action> _physicsStepWorkers = [];
+
+    public Runtime(RuntimeOptions options)
+    {
+        _current = this;
+        Options = options;
+        Log = new Logger(() => Clock.FrameCount);
+        Random = new RandomSource(options.RandomSeed);
+        Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
+        Preferences = options.Preferences ?? new MemoryPreferences();
+        AndroidBridge = options.AndroidBridge ?? new RecordingAndroidBridge(Log.Message);
+        Routines = new RoutineScheduler(this);
+        TimedCalls = new TimedCallScheduler(this);
+        Scenes = new SceneManager(this);
+        Resources = new ResourceLoader(this, Path.Combine(options.AssetsRoot, "resources"));
+        Tweens = new TweenRunner(this);
+    }
+
+    /// <summary>The runtime of the calling thread: the one most recently created or stepped on it.</summary>
+    public static Runtime? Current => _current;
+
+    public RuntimeOptions Options { get; }
+
+    public Clock Clock { get; } = new();
+
+    public RandomSource Random { get; }
+
+    public Logger Log { get; }
+
+    public InputState Input { get; } = new();
+
+    public ScreenInfo Screen { get; }
+
+    public SceneManager Scenes { get; }
+
+    public ResourceLoader Resources { get; }
+
+    public OverlayPass Overlay { get; } = new();
+
+    public TweenRunner Tweens { get; }
+
+    public IPreferences Preferences { get; }
+
+    public IAndroidBridge AndroidBridge { get; }
+
+    public PlatformKind Platform => Options.Platform;
+
+    /// <summary>The frame rate the game asks of the host; null leaves the host's own choice.</summary>
+    public int? TargetFrameRate { get; set; }
+
+    /// <summary>Draws the frame in a window; null when headless.</summary>
+    public IFrameRenderer? Renderer { get; set; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal TimedCallScheduler TimedCalls { get; }
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> (capped at 0.1 s) in the engine's fixed order.</summary>
+    public void Step(float deltaSeconds)
+    {
+        _current = this;
+        Clock.BeginFrame(deltaSeconds);
+        Input.Sample();
+        RunPendingStarts();
+        RunPhysicsSteps();
+        Input.Dispatch(this);
+        _frameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnFrame()));
+        Routines.TickFrame();
+        TimedCalls.Tick();
+        Tweens.AdvanceFrame(Clock.FrameDelta, Clock.UnscaledDeltaTime);
+        _lateFrameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnLateFrame()));
+        FlushDestroyed();
+        Overlay.Begin();
+        _overlayHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnOverlay(x.Runtime.Overlay)));
+        DrawFrame();
+        Routines.TickEndOfFrame();
+        Scenes.ApplyPendingSwitch();
+    }
+
+    /// <summary>Adds work to every physics step after the step hooks (the physics world registers here).</summary>
+    public void AddPhysicsStepWorker(Action worker) => _physicsStepWorkers.Add(worker);
+
+    /// <summary>Runs an action as game code: an exception is logged with the component's name and goes no further.</summary>
+    public void Invoke(Component component, Action<Component> action)
+    {
+        try
+        {
+            action(component);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, component.DescribeForLog());
+        }
+    }
+
+    /// <summary>Runs a callback as game code, naming <paramref name="context"/> if it throws.</summary>
+    public void Invoke(string context, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, context);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var root in RootObjects().ToArray())
+        {
+            DestroyNow(root);
+        }
+
+        Routines.StopAll();
+        if (_current == this)
+        {
+            _current = null;
+        }
+    }
+
+    internal void QueueStart(Component component)
+    {
+        if (component.IsQueuedForStart)
+        {
+            return;
+        }
+
+        component.IsQueuedForStart = true;
+        _startQueue.Add(component);
+    }
+
+    private void RunPendingStarts()
+    {
+        if (_startQueue.Count == 0)
+        {
+            return;
+        }
+
+        var due = _startQueue.ToArray();
+        _startQueue.Clear();
+        foreach (var component in due)
+        {
+            component.IsQueuedForStart = false;
+            if (component.IsDestroyed || component.HasStarted || !component.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            component.HasStarted = true;
+            Invoke(component, static c => c.OnFirstFrame());
+            var hooks = HookDetector.HooksOf(component.GetType());
+            if (hooks.HasFlag(Hook.PhysicsStep))
+            {
+                _physicsStepHooks.Add(component);
+            }
+
+            if (hooks.HasFlag(Hook.Frame))
+            {
+                _frameHooks.Add(component);
+            }
+
+            if (hooks.HasFlag(Hook.LateFrame))
+            {
+                _lateFrameHooks.Add(component);
+            }
+
+            if (hooks.HasFlag(Hook.Overlay))
+            {
+                _overlayHooks.Add(component);
+            }
+        }
+    }
+
+    private void RunPhysicsSteps()
+    {
+        var steps = 0;
+        while (steps < MaxPhysicsStepsPerFrame && Clock.TryBeginStep())
+        {
+            steps++;
+            RunPendingStarts();
+            _physicsStepHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnPhysicsStep()));
+            Tweens.AdvancePhysicsStep(Clock.FixedDeltaTime);
+            foreach (var worker in _physicsStepWorkers)
+            {
+                worker();
+            }
+
+            Routines.TickPhysicsStep();
+            Clock.EndStep();
+        }
+
+        Clock.SkipStepsBehind();
+    }
+
+    private void DrawFrame()
+    {
+        if (Renderer is null)
+        {
+            return;
+        }
+
+        try
+        {
+            Renderer.DrawFrame(this);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "renderer");
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Tarmac.Engine.Platform;
+
+namespace Tarmac.Engine.Core;
+
+/// <summary>What a host gives the engine: where the assets are, the random seed and the platform services.</summary>
+public sealed class RuntimeOptions
+{
+    /// <summary>The folder holding resources/ and streaming/.</summary>
+    public string AssetsRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public int RandomSeed { get; init; } = Environment.TickCount;
+
+    public IPreferences? Preferences { get; init; }
+
+    public IAndroidBridge? AndroidBridge { get; init; }
+
+    public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
+
+    /// <summary>Window size in pixels at start.</summary>
+    public int ScreenWidth { get; init; } = 1280;
+
+    public int ScreenHeight { get; init; } = 720;
+}

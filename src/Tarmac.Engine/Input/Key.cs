@@ -1,0 +1,14 @@
+namespace Tarmac.Engine.Input;
+
+/// <summary>The keys the game listens to; Escape is the back key.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Space,
+    Backspace,
+    Left,
+    Right,
+    Up,
+    Down,
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Engine.Rendering;
+
+/// <summary>
+/// A view of the world. It looks along its own +z; "depth" in every conversion is the distance along that
+/// axis. Orthographic cameras show <see cref="OrthographicSize"/> world units above and below their centre;
+/// perspective ones a vertical <see cref="FieldOfView"/>. The aspect is the window's. Screen points are
+/// pixels with the origin bottom left; viewport points run from 0 to 1.
+/// </summary>
+public sealed class Camera : Component
+{
+    public bool IsOrthographic { get; set; } = true;
+
+    /// <summary>Half the view height in world units (orthographic).</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    /// <summary>Vertical field of view in degrees (perspective).</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 1000f;
+
+    /// <summary>Layers this camera draws.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>Layers whose colliders this camera finds touches on.</summary>
+    public int EventMask { get; set; } = -1;
+
+    /// <summary>Cameras draw in increasing depth; the last drawn is on top.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>The scene's main camera.</summary>
+    public bool IsMain { get; set; }
+
+    /// <summary>Filled behind what it draws; null leaves what cameras below drew.</summary>
+    public Color? Background { get; set; } = Color.Black;
+
+    public float Aspect => Runtime.Screen.Aspect;
+
+    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>A world point as (screen x, screen y, depth).</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var viewport = WorldToViewportPoint(world);
+        return new Vector3(viewport.X * Runtime.Screen.Width, viewport.Y * Runtime.Screen.Height, viewport.Z);
+    }
+
+    /// <summary>A screen point (x, y, depth) in the world.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+        => ViewportToWorldPoint(new Vector3(screen.X / Runtime.Screen.Width, screen.Y / Runtime.Screen.Height, screen.Z));
+
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var view = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        var (halfWidth, halfHeight) = HalfExtentsAt(view.Z);
+        return new Vector3(0.5f + (view.X / (2f * halfWidth)), 0.5f + (view.Y / (2f * halfHeight)), view.Z);
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 viewport)
+    {
+        var (halfWidth, halfHeight) = HalfExtentsAt(viewport.Z);
+        var view = new Vector3((viewport.X - 0.5f) * 2f * halfWidth, (viewport.Y - 0.5f) * 2f * halfHeight, viewport.Z);
+        return Transform.Position + Vector3.Transform(view, Transform.Rotation);
+    }
+
+    /// <summary>The ray through a screen point: its origin on the near plane and its unit direction.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(Vector2 screen)
+    {
+        var near = ScreenToWorldPoint(new Vector3(screen, NearClip));
+        var far = ScreenToWorldPoint(new Vector3(screen, FarClip));
+        var direction = far - near;
+        var length = direction.Length();
+        return (near, length > 1e-12f ? direction / length : Transform.Forward);
+    }
+
+    /// <summary>Half the width and height of the view, in world units, at a depth.</summary>
+    public (float HalfWidth, float HalfHeight) HalfExtentsAt(float depth)
+    {
+        var halfHeight = IsOrthographic ? OrthographicSize : MathF.Abs(depth) * MathF.Tan(FieldOfView * MathF.PI / 360f);
+        halfHeight = Math.Max(halfHeight, 1e-6f);
+        return (halfHeight * Aspect, halfHeight);
+    }
+
+    /// <summary>The enabled main camera of the runtime, or null.</summary>
+    public static Camera? MainOf(Runtime runtime)
+        => runtime.FindComponents<Camera>().Find(static c => c.IsMain && c.IsActiveAndEnabled);
+}

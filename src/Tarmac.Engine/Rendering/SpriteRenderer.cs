@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Tarmac.Engine.Rendering;
+
+/// <summary>Draws a picture at its object's transform, tinted by <see cref="Color"/> (alpha fades it).</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>The picture's four corners in world space (lower left, lower right, upper right, upper left).</summary>
+    public Vector3[] WorldCorners()
+    {
+        if (Sprite is null)
+        {
+            return [];
+        }
+
+        var size = Sprite.WorldSize;
+        var left = -Sprite.Pivot.X * size.X;
+        var bottom = -Sprite.Pivot.Y * size.Y;
+        var world = Transform.WorldMatrix;
+        return
+        [
+            Vector3.Transform(new Vector3(left, bottom, 0f), world),
+            Vector3.Transform(new Vector3(left + size.X, bottom, 0f), world),
+            Vector3.Transform(new Vector3(left + size.X, bottom + size.Y, 0f), world),
+            Vector3.Transform(new Vector3(left, bottom + size.Y, 0f), world),
+        ];
+    }
+}
