@@ -1,0 +1,14 @@
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Game;
+
+/// <summary>Registers every object template and scene layout of the game with a runtime.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the build starts in.</summary>
+    public const string FirstScene = "Loading";
+
+    public static void Register(Runtime runtime)
+    {
+    }
+}
