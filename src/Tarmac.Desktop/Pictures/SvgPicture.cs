@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarmac.Desktop.Pictures;
+
+/// <summary>
+/// A parsed SVG file, ready to be rasterised at any size. Parsing needs no window, so the natural
+/// size can be read headless. Not thread-safe; dispose it to free the Skia picture it holds.
+/// </summary>
+public sealed class SvgPicture : IDisposable
+{
+    private readonly SKSvg _svg;
+    private readonly SKPicture _picture;
+
+    private SvgPicture(string name, SKSvg svg, SKPicture picture)
+    {
+        Name = name;
+        _svg = svg;
+        _picture = picture;
+        Bounds = picture.CullRect;
+    }
+
+    /// <summary>The file path (or the name given to <see cref="TryParse"/>), for log lines.</summary>
+    public string Name { get; }
+
+    /// <summary>Natural width in SVG user units (pixels): the root's width, else its viewBox width.</summary>
+    public float Width => Bounds.Width;
+
+    /// <summary>Natural height in SVG user units (pixels): the root's height, else its viewBox height.</summary>
+    public float Height => Bounds.Height;
+
+    internal SKRect Bounds { get; }
+
+    internal SKPicture Picture => _picture;
+
+    /// <summary>
+    /// Loads an SVG file. Returns null and a one-line reason in <paramref name="error"/> when the file
+    /// is missing, unreadable, not SVG, or has no positive size; never throws for bad content.
+    /// </summary>
+    public static SvgPicture? TryLoad(string path, out string error)
+    {
+        if (!File.Exists(path))
+        {
+            error = $"picture not found: {path}";
+            return null;
+        }
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"picture unreadable: {path}: {e.Message}";
+            return null;
+        }
+        return TryParse(text, path, out error);
+    }
+
+    /// <summary>
+    /// Parses SVG markup; <paramref name="name"/> only labels the picture and its errors.
+    /// Same failure contract as <see cref="TryLoad"/>.
+    /// </summary>
+    public static SvgPicture? TryParse(string svgText, string name, out string error)
+    {
+        if (string.IsNullOrWhiteSpace(svgText))
+        {
+            error = $"picture is empty: {name}";
+            return null;
+        }
+        var svg = new SKSvg();
+        try
+        {
+            SKPicture? picture = svg.FromSvg(svgText);
+            if (picture is null || svg.SourceDocument is null)
+            {
+                error = $"picture is not SVG: {name}";
+                svg.Dispose();
+                return null;
+            }
+            SKRect bounds = picture.CullRect;
+            if (!(bounds.Width > 0 && bounds.Height > 0) || !float.IsFinite(bounds.Width) || !float.IsFinite(bounds.Height))
+            {
+                error = $"picture has no size (set width/height or viewBox): {name}";
+                svg.Dispose();
+                return null;
+            }
+            error = string.Empty;
+            return new SvgPicture(name, svg, picture);
+        }
+        // Svg.Skia reports bad markup with several exception types (XmlException, NullReferenceException, ...).
+        catch (Exception e)
+        {
+            svg.Dispose();
+            error = $"picture is broken: {name}: {e.Message}";
+            return null;
+        }
+    }
+
+    public void Dispose() => _svg.Dispose();
+}
