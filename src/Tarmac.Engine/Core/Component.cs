@@ -115,7 +115,8 @@ public abstract class Component
     /// <summary>Brings creation and the enabled state up to date with the flags, running the hooks that are due.</summary>
     internal void RefreshLiveState()
     {
-        if (IsDestroyed || Object.IsBuilding)
+        // Not yet on an object (set up before being added), destroyed, or held back by a build.
+        if (Object is null || IsDestroyed || Object.IsBuilding)
         {
             return;
         }
