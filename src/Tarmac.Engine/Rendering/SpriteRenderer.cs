@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tarmac.Engine.Rendering;
 
 /// <summary>Draws a picture at its object's transform, tinted by <see cref="Color"/> (alpha fades it).</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITintable
 {
     public Sprite? Sprite { get; set; }
 

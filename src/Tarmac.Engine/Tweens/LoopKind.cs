@@ -1,0 +1,8 @@
+namespace Tarmac.Engine.Tweens;
+
+/// <summary>How a looping tween repeats: from the start each time, or back and forth.</summary>
+public enum LoopKind
+{
+    Restart,
+    Yoyo,
+}
