@@ -10,5 +10,6 @@ public static class GameContent
 
     public static void Register(Runtime runtime)
     {
+        runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
     }
 }

@@ -1,0 +1,247 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Gestures;
+using Tarmac.Engine.Timing;
+using Tarmac.Engine.Tweens;
+
+namespace Tarmac.Game.Core;
+
+/// <summary>
+/// The shared clock of the game: delayed and next-frame actions, the press bounce of tappable objects, short
+/// scale and move animations, and repeating tasks at random intervals. All of it runs on this component, which
+/// lives under the App and survives scene loads, so <see cref="StopAll"/> cancels everything before a scene switch.
+/// Times are seconds of game time.
+/// </summary>
+public sealed class MgrTool : Script
+{
+    /// <summary>A press of the same object within this many seconds of its last bounce shows no new bounce.</summary>
+    public const float PressRepeatSeconds = 0.5f;
+
+    /// <summary>When the return of a scale pulse starts, whatever the pulse's duration.</summary>
+    public const float PulseReturnSeconds = 0.1f;
+
+    private static readonly BounceStep[] PressSteps =
+    [
+        new(1.3f, 0.1f), new(0.9f, 0.09f), new(1.2f, 0.08f), new(1.0f, 0.07f), new(1.05f, 0.06f), new(1.0f, 0.05f),
+    ];
+
+    private static readonly BounceStep[] SoftSteps = [new(1.1f, 0.1f), new(0.9f, 0.09f), new(1.05f, 0.08f), new(1.0f, 0.07f)];
+
+    private readonly List<RepeatingTask> m_tasks = [];
+    private SceneObject? m_lastPressed;
+    private float m_lastPressTime;
+
+    /// <summary>The repeating tasks, in the order they were added.</summary>
+    public IReadOnlyList<RepeatingTask> Tasks => m_tasks;
+
+    /// <summary>The object of the last bounce that started.</summary>
+    public SceneObject? LastPressed => m_lastPressed;
+
+    /// <summary>The game time at which the last bounce started.</summary>
+    public float LastPressTime => m_lastPressTime;
+
+    private float Now => Runtime.Clock.Time;
+
+    /// <summary>Runs the action once the time has passed; 0 or less runs it in the next frame, never at once.</summary>
+    public void Delay(float seconds, Action? action) => StartRoutine(RunAfter(seconds, action));
+
+    /// <summary>Runs the action at the end of the current frame.</summary>
+    public void NextFrame(Action? action) => StartRoutine(RunAtEndOfFrame(action));
+
+    /// <summary>The standard press feedback: a scale bounce of 0.45 s after the delay, ending at the scale it started from.</summary>
+    public void PressBounce(SceneObject target, float delay)
+    {
+        if (!IsPressRepeat(target))
+        {
+            StartRoutine(PressBounceRoutine(target, delay));
+        }
+    }
+
+    /// <summary>A smaller press feedback, under the same repeat rule as <see cref="PressBounce"/>.</summary>
+    public void SoftBounce(SceneObject target, float delay)
+    {
+        if (!IsPressRepeat(target))
+        {
+            StartRoutine(SoftBounceRoutine(target, delay));
+        }
+    }
+
+    /// <summary>One swell to the factor and back over the duration each; the return starts after 0.1 s.</summary>
+    public void ScalePulse(SceneObject target, float duration, float factor)
+    {
+        target.GetComponent<ScaleTween>()?.DestroyNow();
+        var baseScale = target.Transform.LocalScale;
+        ScaleTween.Start(target, duration, baseScale * factor);
+        Delay(PulseReturnSeconds, () =>
+        {
+            if (!target.IsDestroyed)
+            {
+                ScaleTween.Start(target, duration, baseScale);
+            }
+        });
+    }
+
+    /// <summary>
+    /// After the delay, moves the item into the parent (keeping where it is in the world) and on to the parent's
+    /// origin over the duration, while the hop object rises by the height and comes back; then runs the action.
+    /// A negative height hops down first.
+    /// </summary>
+    public void StartMoveTask(Transform parent, SceneObject item, SceneObject hop, float height, float duration, float delay, Action? action)
+        => StartRoutine(MoveTaskRoutine(parent, item, hop, height, duration, delay, action));
+
+    /// <summary>Adds a task that runs the action every min to max seconds (drawn anew each time) while the owner lives.</summary>
+    public void AddRepeatingTask(SceneObject owner, Action? action, float minInterval, float maxInterval)
+    {
+        var random = Runtime.Random;
+        m_tasks.Add(new RepeatingTask
+        {
+            owner = owner,
+            action = action,
+            minInterval = minInterval,
+            maxInterval = maxInterval,
+            interval = random.Range(minInterval, maxInterval),
+
+            // The first firing comes after a random part of the first interval.
+            timer = random.Range(0f, minInterval),
+        });
+    }
+
+    /// <summary>Drops every repeating task and stops every routine on the tool; stopped routines never run their actions.</summary>
+    public void StopAll()
+    {
+        m_tasks.Clear();
+        StopAllRoutines();
+    }
+
+    /// <summary>When the flag is set, disables the gesture recognizer if there is one and it is enabled.</summary>
+    public void DisableGestures(bool flag)
+    {
+        if (flag && Runtime.FindComponent<GestureRecognizer>(includeInactive: true) is { Enabled: true } recognizer)
+        {
+            recognizer.Enabled = false;
+        }
+    }
+
+    /// <summary>When the flag is set, enables the gesture recognizer if there is one and it is disabled.</summary>
+    public void EnableGestures(bool flag)
+    {
+        if (flag && Runtime.FindComponent<GestureRecognizer>(includeInactive: true) is { Enabled: false } recognizer)
+        {
+            recognizer.Enabled = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_tasks.Count == 0)
+        {
+            return;
+        }
+
+        var i = 0;
+        while (i < m_tasks.Count)
+        {
+            var task = m_tasks[i];
+            if (task.owner is not { IsDestroyed: false })
+            {
+                m_tasks.RemoveAt(i);
+                continue;
+            }
+
+            if (task.timer > task.interval)
+            {
+                Fire(task);
+            }
+            else
+            {
+                task.timer += Runtime.Clock.DeltaTime;
+            }
+
+            i++;
+        }
+    }
+
+    private void Fire(RepeatingTask task)
+    {
+        // A failing action is logged and must not keep the tasks after it from their turn.
+        if (task.action is { } action)
+        {
+            Runtime.Invoke(this, _ => action());
+        }
+
+        if (task.floatAction is { } floatAction)
+        {
+            var elapsed = task.interval;
+            Runtime.Invoke(this, _ => floatAction(elapsed));
+        }
+
+        task.interval = Runtime.Random.Range(task.minInterval, task.maxInterval);
+        task.timer = 0f;
+    }
+
+    private bool IsPressRepeat(SceneObject target) => target == m_lastPressed && Now - m_lastPressTime < PressRepeatSeconds;
+
+    private void MarkPressed(SceneObject target)
+    {
+        m_lastPressed = target;
+        m_lastPressTime = Now;
+    }
+
+    private static IEnumerator<Wait?> RunAfter(float seconds, Action? action)
+    {
+        yield return Wait.Seconds(seconds);
+        action?.Invoke();
+    }
+
+    private static IEnumerator<Wait?> RunAtEndOfFrame(Action? action)
+    {
+        yield return Wait.EndOfFrame;
+        action?.Invoke();
+    }
+
+    private IEnumerator<Wait?> PressBounceRoutine(SceneObject target, float delay)
+    {
+        MarkPressed(target);
+        yield return Wait.Seconds(delay);
+        yield return Wait.For(ScaleThrough(target, target.Transform.LocalScale, PressSteps));
+    }
+
+    private IEnumerator<Wait?> SoftBounceRoutine(SceneObject target, float delay)
+    {
+        MarkPressed(target);
+        var baseScale = target.Transform.LocalScale;
+        yield return Wait.Seconds(delay);
+        yield return Wait.For(ScaleThrough(target, baseScale, SoftSteps));
+    }
+
+    private static IEnumerator<Wait?> ScaleThrough(SceneObject target, Vector3 baseScale, BounceStep[] steps)
+    {
+        foreach (var step in steps)
+        {
+            if (target.IsDestroyed)
+            {
+                yield break;
+            }
+
+            ScaleTween.Start(target, step.Seconds, baseScale * step.Factor);
+            yield return Wait.Seconds(step.Seconds);
+        }
+    }
+
+    private static IEnumerator<Wait?> MoveTaskRoutine(
+        Transform parent, SceneObject item, SceneObject hop, float height, float duration, float delay, Action? action)
+    {
+        yield return Wait.Seconds(delay);
+        item.Transform.SetParent(parent, keepWorld: true);
+        PositionTween.Start(item, duration, Vector3.Zero);
+
+        var half = duration * 0.5f;
+        KeyValueTween.MoveBy(hop, new TweenArgs { ["y"] = height, ["time"] = half, ["easeType"] = Ease.OutQuad });
+        yield return Wait.Seconds(half);
+        KeyValueTween.MoveBy(hop, new TweenArgs { ["y"] = -height, ["time"] = half, ["easeType"] = Ease.InCubic });
+        yield return Wait.Seconds(half);
+        action?.Invoke();
+    }
+
+    private readonly record struct BounceStep(float Factor, float Seconds);
+}

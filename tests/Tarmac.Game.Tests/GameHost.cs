@@ -1,0 +1,45 @@
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Hosting;
+using Tarmac.Engine.Platform;
+
+namespace Tarmac.Game.Tests;
+
+/// <summary>
+/// A headless game for tests: the engine with the game's content registered and preferences saved in a
+/// folder of their own (a fresh temporary one, removed on dispose, unless a folder is given).
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly bool _ownsFolder;
+
+    public GameHost(PlatformKind platform = PlatformKind.Desktop, string? preferencesFolder = null, string? assetsRoot = null, int seed = 1)
+    {
+        _ownsFolder = preferencesFolder is null;
+        PreferencesFolder = preferencesFolder ?? Directory.CreateTempSubdirectory("tarmac-prefs-").FullName;
+        Host = new HeadlessHost(new RuntimeOptions
+        {
+            RandomSeed = seed,
+            Platform = platform,
+            Preferences = new JsonFilePreferences(PreferencesFolder, PreferenceWarnings.Add),
+            AssetsRoot = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets"),
+        });
+        GameContent.Register(Host.Runtime);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Runtime Runtime => Host.Runtime;
+
+    public string PreferencesFolder { get; }
+
+    public List<string> PreferenceWarnings { get; } = [];
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (_ownsFolder)
+        {
+            Directory.Delete(PreferencesFolder, recursive: true);
+        }
+    }
+}
