@@ -10,6 +10,6 @@ public static class GameContent
 
     public static void Register(Runtime runtime)
     {
-        runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
+        runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
     }
 }

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Raylib_cs;
+using Tarmac.Desktop.Input;
+using Tarmac.Desktop.Pictures;
+using Tarmac.Desktop.Rendering;
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Desktop.Hosting;
+
+/// <summary>
+/// The window and its loop: each frame the window's size goes to the engine, input is fed in (scripted touches
+/// first), and the engine steps, drawing through the <see cref="FrameRenderer"/>. Runs until the window is closed
+/// or, with a frame count, until that many frames have been drawn.
+/// </summary>
+public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScript? touches)
+{
+    public const string Title = "Tarmac";
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+    public const int MinWidth = 640;
+    public const int MinHeight = 360;
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>The clock step of a run with a frame count, whatever the real frame time.</summary>
+    public const float FixedFrameSeconds = 1f / 60f;
+
+    private int? _appliedFrameRate;
+
+    /// <summary>Opens the window, starts <paramref name="firstScene"/> and runs; the process exit status.</summary>
+    public int Run(string firstScene)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            runtime.Log.Error("the window could not be opened");
+            return 1;
+        }
+
+        var textures = new TextureCache(runtime.Log.Warning);
+        try
+        {
+            Raylib.SetWindowMinSize(MinWidth, MinHeight);
+            Rlgl.DisableBackfaceCulling();
+
+            // Escape is the game's back key; only the window's close button quits.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Loop(firstScene, textures);
+            return 0;
+        }
+        finally
+        {
+            runtime.Renderer = null;
+            textures.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop(string firstScene, TextureCache textures)
+    {
+        var renderer = new FrameRenderer(textures);
+        var input = new RaylibInput(runtime.Input);
+        runtime.Renderer = renderer;
+        ApplyFrameRate();
+        runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        runtime.Scenes.LoadNow(firstScene);
+        for (long frame = 1; !Raylib.WindowShouldClose(); frame++)
+        {
+            runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            ApplyFrameRate();
+            foreach (var touch in touches?.At(frame) ?? [])
+            {
+                input.Apply(touch, runtime.Screen.Height);
+            }
+
+            input.Poll(runtime.Screen.Height);
+            RequestCaptures(renderer.Capture, frame);
+            runtime.Step(options.Frames is null ? Raylib.GetFrameTime() : FixedFrameSeconds);
+            if (frame >= options.Frames)
+            {
+                return;
+            }
+        }
+
+        // Closed by the user: the last frame has been shown already, so draw the same state once more to keep it.
+        if (options.ScreenshotPath is { } path)
+        {
+            renderer.Capture.Request(path);
+            renderer.DrawFrame(runtime);
+        }
+    }
+
+    private void RequestCaptures(ScreenCapture capture, long frame)
+    {
+        if (options.ScreenshotEvery is { } every && options.ScreenshotFolder is { } folder && frame % every == 0)
+        {
+            capture.Request(Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"frame-{frame:D6}.png")));
+        }
+
+        if (options.ScreenshotPath is { } path && frame == options.Frames)
+        {
+            capture.Request(path);
+        }
+    }
+
+    /// <summary>A counted run is never capped; otherwise the game's own wish, else 60 frames a second.</summary>
+    private void ApplyFrameRate()
+    {
+        var wanted = options.Frames is null ? runtime.TargetFrameRate ?? DefaultFrameRate : 0;
+        if (wanted != _appliedFrameRate)
+        {
+            Raylib.SetTargetFPS(wanted);
+            _appliedFrameRate = wanted;
+        }
+    }
+}

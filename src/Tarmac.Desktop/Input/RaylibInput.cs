@@ -1,0 +1,76 @@
+using System.Numerics;
+using Raylib_cs;
+using Tarmac.Engine.Input;
+
+namespace Tarmac.Desktop.Input;
+
+/// <summary>
+/// Feeds the window's mouse and keyboard to the engine once a frame: the left mouse button is finger 0, and the
+/// keys the game knows pass through as they go down and up. Escape is the game's back key, never a way to quit.
+/// </summary>
+public sealed class RaylibInput(InputState input)
+{
+    private const int MouseFinger = 0;
+
+    private static readonly (KeyboardKey Raylib, Key Game)[] KeyMap =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+    ];
+
+    private bool _isPressed;
+    private Vector2 _lastPosition;
+
+    /// <summary>Queues this frame's mouse and key events; <paramref name="windowHeight"/> turns window pixels into screen points.</summary>
+    public void Poll(int windowHeight)
+    {
+        PollMouse(windowHeight);
+        foreach (var (raylibKey, gameKey) in KeyMap)
+        {
+            if (Raylib.IsKeyPressed(raylibKey))
+            {
+                input.QueueKey(gameKey, down: true);
+            }
+
+            if (Raylib.IsKeyReleased(raylibKey))
+            {
+                input.QueueKey(gameKey, down: false);
+            }
+        }
+    }
+
+    /// <summary>Queues a scripted finger event as if the window had seen it.</summary>
+    public void Apply(ScriptedTouch touch, int windowHeight)
+        => input.QueueTouch(new TouchEvent(touch.Action, touch.Id, WindowCoordinates.ToScreen(touch.WindowX, touch.WindowY, windowHeight)));
+
+    private void PollMouse(int windowHeight)
+    {
+        var window = Raylib.GetMousePosition();
+        var position = WindowCoordinates.ToScreen(window.X, window.Y, windowHeight);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !_isPressed)
+        {
+            _isPressed = true;
+            input.QueueTouch(new TouchEvent(TouchAction.Down, MouseFinger, position));
+        }
+        else if (_isPressed && Raylib.IsMouseButtonDown(MouseButton.Left) && position != _lastPosition)
+        {
+            input.QueueTouch(new TouchEvent(TouchAction.Move, MouseFinger, position));
+        }
+
+        // A press and release within one frame gives both events; the engine shows them over two frames.
+        if (_isPressed && (Raylib.IsMouseButtonReleased(MouseButton.Left) || !Raylib.IsMouseButtonDown(MouseButton.Left)))
+        {
+            _isPressed = false;
+            input.QueueTouch(new TouchEvent(TouchAction.Up, MouseFinger, position));
+        }
+
+        _lastPosition = position;
+    }
+}

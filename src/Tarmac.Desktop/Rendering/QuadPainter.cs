@@ -1,0 +1,101 @@
+using System.Numerics;
+using Raylib_cs;
+using Tarmac.Desktop.Pictures;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Desktop.Rendering;
+
+/// <summary>
+/// Draws sprites and overlay rectangles with raylib. A sprite is a textured quad through its four world corners
+/// as the camera projects them, so rotation, scale and mirroring need nothing more; its picture is rasterised at
+/// the size it covers on screen.
+/// </summary>
+public sealed class QuadPainter(TextureCache textures)
+{
+    // Texture coordinates of the corners in WorldCorners order (lower left, lower right, upper right, upper left);
+    // a texture's first row is the picture's top.
+    private static readonly Vector2[] CornerUv = [new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f)];
+
+    /// <summary>Draws the sprite as <paramref name="camera"/> sees it; nothing when it is off screen or behind the camera.</summary>
+    public void DrawSprite(SpriteRenderer renderer, Camera camera, int screenWidth, int screenHeight)
+    {
+        if (renderer.Sprite is not { } sprite || renderer.WorldCorners() is not { Length: 4 } corners)
+        {
+            return;
+        }
+
+        Span<Vector2> points = stackalloc Vector2[4];
+        var nearest = float.PositiveInfinity;
+        var farthest = float.NegativeInfinity;
+        for (var i = 0; i < 4; i++)
+        {
+            var screen = camera.WorldToScreenPoint(corners[i]);
+            points[i] = new Vector2(screen.X, screenHeight - screen.Y);
+            nearest = MathF.Min(nearest, screen.Z);
+            farthest = MathF.Max(farthest, screen.Z);
+        }
+
+        // A corner behind a perspective camera's eye has no place on screen.
+        var behind = camera.IsOrthographic ? farthest < camera.NearClip : nearest < camera.NearClip;
+        if (behind || nearest > camera.FarClip || IsOffScreen(points, screenWidth, screenHeight))
+        {
+            return;
+        }
+
+        var drawnWidth = Vector2.Distance(points[0], points[1]);
+        var drawnHeight = Vector2.Distance(points[0], points[3]);
+        if (textures.Get(sprite.FilePath, drawnWidth, drawnHeight) is not { } texture)
+        {
+            return;
+        }
+
+        var tint = ColorBytes.From(renderer.Color);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        for (var i = 0; i < 4; i++)
+        {
+            var uv = CornerUv[i];
+            Rlgl.TexCoord2f(renderer.FlipX ? 1f - uv.X : uv.X, renderer.FlipY ? 1f - uv.Y : uv.Y);
+            Rlgl.Vertex2f(points[i].X, points[i].Y);
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Draws one overlay command: its rectangle is in screen points (origin bottom left).</summary>
+    public void DrawOverlay(OverlayCommand command, int screenHeight)
+    {
+        var rect = command.ScreenRect;
+        if (!(rect.Width > 0f && rect.Height > 0f))
+        {
+            return;
+        }
+
+        var destination = new Rectangle(rect.X, screenHeight - rect.Y - rect.Height, rect.Width, rect.Height);
+        var tint = ColorBytes.From(command.Color);
+        if (command.Picture is null)
+        {
+            Raylib.DrawRectangleRec(destination, tint);
+        }
+        else if (textures.Get(command.Picture.FilePath, rect.Width, rect.Height) is { } texture)
+        {
+            Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), destination, Vector2.Zero, 0f, tint);
+        }
+    }
+
+    private static bool IsOffScreen(ReadOnlySpan<Vector2> points, int width, int height)
+    {
+        var min = points[0];
+        var max = points[0];
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        return max.X < 0f || max.Y < 0f || min.X > width || min.Y > height || !float.IsFinite(min.X + min.Y + max.X + max.Y);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Desktop.Rendering;
+
+/// <summary>
+/// The sprites one camera draws, in the game's draw order: sorting layer, then order within it, then depth along
+/// the camera's forward axis with the farthest first; sprites equal in all three keep their creation order.
+/// </summary>
+public sealed class SpriteQueue
+{
+    private readonly List<Entry> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public SpriteRenderer this[int index] => _entries[index].Renderer;
+
+    /// <summary>Takes from <paramref name="candidates"/> (in creation order) those the camera draws, and sorts them.</summary>
+    public void Fill(Camera camera, IReadOnlyList<SpriteRenderer> candidates)
+    {
+        _entries.Clear();
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var renderer = candidates[i];
+            if (renderer.IsActiveAndEnabled && renderer.Sprite is not null && camera.Sees(renderer.Object.Layer))
+            {
+                _entries.Add(new Entry(renderer, Vector3.Dot(renderer.Transform.Position - eye, forward), i));
+            }
+        }
+
+        _entries.Sort(static (a, b) => DrawOrder(a, b));
+    }
+
+    private static int DrawOrder(Entry a, Entry b)
+    {
+        var byLayer = a.Renderer.SortingLayer.CompareTo(b.Renderer.SortingLayer);
+        if (byLayer != 0)
+        {
+            return byLayer;
+        }
+
+        var byOrder = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+        if (byOrder != 0)
+        {
+            return byOrder;
+        }
+
+        var byDepth = b.Depth.CompareTo(a.Depth);
+        return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
+    }
+
+    private readonly record struct Entry(SpriteRenderer Renderer, float Depth, int Sequence);
+}
