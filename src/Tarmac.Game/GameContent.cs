@@ -11,5 +11,6 @@ public static class GameContent
     public static void Register(Runtime runtime)
     {
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
+        runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
     }
 }
