@@ -6,15 +6,14 @@ namespace Tarmac.Engine.Core;
 public sealed partial class Runtime
 {
     private readonly List<SceneObject> _objects = [];
-    private readonly List<SceneObject> _buildRoots = [];
+    private readonly Stack<List<SceneObject>> _buildLevels = new();
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<(SceneObject Target, double Due)> _delayedDestroys = [];
     private long _nextSequence = 1;
-    private int _buildDepth;
 
     /// <summary>True while a template or layout is being built; hooks wait until the build is complete.</summary>
-    public bool IsBuilding => _buildDepth > 0;
+    public bool IsBuilding => _buildLevels.Count > 0;
 
     /// <summary>Every object that exists, in creation order.</summary>
     public IEnumerable<SceneObject> AllObjects()
@@ -45,7 +44,7 @@ public sealed partial class Runtime
     /// </summary>
     public T Build<T>(Func<T> build)
     {
-        _buildDepth++;
+        _buildLevels.Push([]);
         try
         {
             return build();
@@ -103,7 +102,7 @@ public sealed partial class Runtime
         _objects.Add(sceneObject);
         if (IsBuilding)
         {
-            _buildRoots.Add(sceneObject);
+            _buildLevels.Peek().Add(sceneObject);
         }
 
         return _nextSequence++;
@@ -242,27 +241,52 @@ public sealed partial class Runtime
         FlushDestroyed();
     }
 
+    /// <summary>
+    /// Ends the innermost build. Its objects get their hooks now, so a template instantiated inside a scene
+    /// layout is ready at once; only what hangs under an object of an outer build waits for that build.
+    /// </summary>
     private void EndBuild()
     {
-        if (--_buildDepth > 0)
+        var level = _buildLevels.Pop();
+        var members = level.ToHashSet();
+        var finishing = new List<SceneObject>();
+        foreach (var o in level)
         {
-            return;
+            if (HasOuterBuildingAncestor(o, members))
+            {
+                _buildLevels.Peek().Add(o);
+            }
+            else
+            {
+                finishing.Add(o);
+            }
         }
 
-        var built = _buildRoots.ToArray();
-        _buildRoots.Clear();
-        foreach (var o in built)
+        foreach (var o in finishing)
         {
             o.IsBuilding = false;
         }
 
-        foreach (var o in built)
+        foreach (var o in finishing)
         {
-            if (o.Transform.Parent is null || Array.IndexOf(built, o.Transform.Parent.Object) < 0)
+            if (o.Transform.Parent is null || !members.Contains(o.Transform.Parent.Object) || o.Transform.Parent.Object.IsBuilding)
             {
                 o.FinishBuild();
             }
         }
+    }
+
+    private static bool HasOuterBuildingAncestor(SceneObject o, HashSet<SceneObject> members)
+    {
+        for (var p = o.Transform.Parent; p is not null; p = p.Parent)
+        {
+            if (p.Object.IsBuilding && !members.Contains(p.Object))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void MarkDestroyed(SceneObject target)

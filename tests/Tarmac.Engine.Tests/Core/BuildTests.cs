@@ -31,6 +31,28 @@ public sealed class BuildTests : IDisposable
     }
 
     [Fact]
+    public void A_template_instantiated_inside_a_layout_is_ready_at_once_while_the_layout_waits_for_its_end()
+    {
+        var template = ObjectTemplate.From(runtime =>
+        {
+            var root = new SceneObject(runtime, "made");
+            root.AddComponent(new PartnerProbe());
+            return root;
+        });
+        var journal = new List<string>();
+        _host.Runtime.Scenes.Register("scene", () =>
+        {
+            new SceneObject("layout").AddComponent(new HookRecorder { Journal = journal, Label = "layout" });
+            var made = _host.Runtime.Instantiate(template);
+            journal.Add(made.GetComponent<PartnerProbe>()!.IsActiveAndEnabled ? "template ready" : "template waiting");
+        });
+
+        _host.Runtime.Scenes.LoadNow("scene");
+
+        Assert.Equal(["template ready", "layout:create", "layout:enable"], journal);
+    }
+
+    [Fact]
     public void Objects_surviving_loads_stay_and_the_rest_go_with_the_scene()
     {
         _host.Runtime.Scenes.Register("one", () => new SceneObject("inOne"));
