@@ -67,6 +67,8 @@ public sealed partial class Runtime : IDisposable
 
     public TweenRunner Tweens { get; }
 
+    public EffectRunner Effects { get; } = new();
+
     public IPreferences Preferences { get; }
 
     public IAndroidBridge AndroidBridge { get; }
@@ -96,6 +98,7 @@ public sealed partial class Runtime : IDisposable
         Routines.TickFrame();
         TimedCalls.Tick();
         Tweens.AdvanceFrame(Clock.FrameDelta, Clock.UnscaledDeltaTime);
+        Effects.Advance(Clock.FrameDelta);
         _lateFrameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnLateFrame()));
         FlushDestroyed();
         Overlay.Begin();

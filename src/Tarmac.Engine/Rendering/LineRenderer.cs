@@ -1,0 +1,64 @@
+using System.Numerics;
+
+namespace Tarmac.Engine.Rendering;
+
+/// <summary>
+/// A thick polyline through <see cref="Positions"/>, in world space or, with <see cref="UseWorldSpace"/> off, in its
+/// object's local space (moving, turning and scaling with it). Width and colour go from start to end along its length.
+/// </summary>
+public sealed class LineRenderer : Renderer
+{
+    private Vector3[] _positions = [];
+
+    /// <summary>A copy of the points; assigning copies them.</summary>
+    public Vector3[] Positions
+    {
+        get => (Vector3[])_positions.Clone();
+        set => _positions = (Vector3[])(value ?? []).Clone();
+    }
+
+    public int PositionCount => _positions.Length;
+
+    public bool UseWorldSpace { get; set; } = true;
+
+    /// <summary>Width in world units at the first point.</summary>
+    public float StartWidth { get; set; } = 0.1f;
+
+    /// <summary>Width in world units at the last point.</summary>
+    public float EndWidth { get; set; } = 0.1f;
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>Moves one point; an index outside the line is ignored.</summary>
+    public void SetPosition(int index, Vector3 position)
+    {
+        if (index >= 0 && index < _positions.Length)
+        {
+            _positions[index] = position;
+        }
+    }
+
+    /// <summary>The points in world space.</summary>
+    public Vector3[] WorldPositions()
+    {
+        if (UseWorldSpace)
+        {
+            return Positions;
+        }
+
+        var world = Transform.WorldMatrix;
+        var result = new Vector3[_positions.Length];
+        for (var i = 0; i < result.Length; i++)
+        {
+            result[i] = Vector3.Transform(_positions[i], world);
+        }
+
+        return result;
+    }
+
+    /// <summary>Appends the line's vertex pairs, first point first, in world space.</summary>
+    public void BuildStrip(List<StripVertex> into)
+        => StripBuilder.Build(WorldPositions(), t => StartWidth + ((EndWidth - StartWidth) * t), t => Color.Lerp(StartColor, EndColor, t), into);
+}
