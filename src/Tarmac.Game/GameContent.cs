@@ -12,5 +12,8 @@ public static class GameContent
     {
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
+        runtime.Resources.RegisterTemplate(Core.MgrPrefab.NumLockViewPath, Extras.Lock.NumLockViewTemplate.Create());
+        runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkAndroidPath, Screens.Shell.NoNetworkTemplate.Create());
+        runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkApplePath, Screens.Shell.NoNetworkTemplate.Create());
     }
 }

@@ -1,0 +1,11 @@
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Engine.UI;
+
+/// <summary>
+/// A widget that shows a whole texture. For now it only marks the object (the scene loader's clean-up destroys
+/// every one before a switch); its texture and drawing come with the widget toolkit.
+/// </summary>
+public sealed class UITexture : Component
+{
+}

@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Engine.Web;
+
+/// <summary>Downloaded bundle bytes per (address, version), one cache per runtime. Filled from worker threads, read on the main thread.</summary>
+internal sealed class WebBundleCache
+{
+    private static readonly ConditionalWeakTable<Runtime, WebBundleCache> s_caches = [];
+    private readonly ConcurrentDictionary<(string Url, int Version), byte[]> _entries = new();
+
+    public static WebBundleCache Of(Runtime runtime) => s_caches.GetValue(runtime, static _ => new WebBundleCache());
+
+    public int Count => _entries.Count;
+
+    public bool TryGet(string url, int version, [MaybeNullWhen(false)] out byte[] bytes) => _entries.TryGetValue((url, version), out bytes);
+
+    public void Store(string url, int version, byte[] bytes) => _entries[(url, version)] = bytes;
+
+    public void Clear() => _entries.Clear();
+}
