@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Tarmac.Engine.Core;
 
@@ -155,7 +156,7 @@ public sealed class WebRequest : IDisposable
         }
         catch (OperationCanceledException)
         {
-            Fail(_isDisposed ? "the request was released before it finished" : $"timed out after {_timeoutSeconds:0.###} s");
+            Fail(_isDisposed ? "the request was released before it finished" : string.Create(CultureInfo.InvariantCulture, $"timed out after {_timeoutSeconds:0.###} s"));
         }
         catch (HttpRequestException e)
         {
