@@ -7,13 +7,16 @@ namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws each frame in the window (the engine calls it inside its step): every enabled camera in order of depth,
-/// each clearing to its background when it has one and drawing the sprites on the layers it sees, then the overlay
+/// each clearing to its background when it has one and drawing the sprites, trails, lines and particles on the layers
+/// it sees, interleaved in one draw order, then the overlay
 /// on top. Frames asked of <see cref="Capture"/> are written out before they are shown.
 /// </summary>
 public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
 {
     private readonly QuadPainter _painter = new(textures);
-    private readonly SpriteQueue _queue = new();
+    private readonly StripPainter _strips = new();
+    private readonly ParticlePainter _particles = new(textures);
+    private readonly RenderQueue _queue = new();
 
     public ScreenCapture Capture { get; } = new();
 
@@ -45,7 +48,7 @@ public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
             return;
         }
 
-        var sprites = runtime.FindComponents<SpriteRenderer>();
+        var renderers = runtime.FindComponents<Renderer>();
         foreach (var camera in cameras.OrderBy(static c => c.Depth))
         {
             if (camera.Background is { } background)
@@ -55,11 +58,30 @@ public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
                 Raylib.ClearBackground(ColorBytes.From(background));
             }
 
-            _queue.Fill(camera, sprites);
+            _queue.Fill(camera, renderers);
             for (var i = 0; i < _queue.Count; i++)
             {
-                _painter.DrawSprite(_queue[i], camera, runtime.Screen.Width, runtime.Screen.Height);
+                Draw(_queue[i], camera, runtime.Screen.Width, runtime.Screen.Height);
             }
+        }
+    }
+
+    private void Draw(Renderer renderer, Camera camera, int width, int height)
+    {
+        switch (renderer)
+        {
+            case SpriteRenderer sprite:
+                _painter.DrawSprite(sprite, camera, width, height);
+                break;
+            case TrailRenderer trail:
+                _strips.DrawTrail(trail, camera, height);
+                break;
+            case LineRenderer line:
+                _strips.DrawLine(line, camera, height);
+                break;
+            case ParticleSystem particles:
+                _particles.Draw(particles, camera, height);
+                break;
         }
     }
 }

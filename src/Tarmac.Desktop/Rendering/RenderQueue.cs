@@ -4,19 +4,20 @@ using Tarmac.Engine.Rendering;
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
-/// The sprites one camera draws, in the game's draw order: sorting layer, then order within it, then depth along
-/// the camera's forward axis with the farthest first; sprites equal in all three keep their creation order.
+/// The renderers one camera draws (sprites, trails, lines and particle systems together), in the game's draw order:
+/// sorting layer, then order within it, then depth of the object along the camera's forward axis with the farthest
+/// first; renderers equal in all three keep their creation order. Renderers with nothing to show are left out.
 /// </summary>
-public sealed class SpriteQueue
+public sealed class RenderQueue
 {
     private readonly List<Entry> _entries = [];
 
     public int Count => _entries.Count;
 
-    public SpriteRenderer this[int index] => _entries[index].Renderer;
+    public Renderer this[int index] => _entries[index].Renderer;
 
     /// <summary>Takes from <paramref name="candidates"/> (in creation order) those the camera draws, and sorts them.</summary>
-    public void Fill(Camera camera, IReadOnlyList<SpriteRenderer> candidates)
+    public void Fill(Camera camera, IReadOnlyList<Renderer> candidates)
     {
         _entries.Clear();
         var eye = camera.Transform.Position;
@@ -24,7 +25,7 @@ public sealed class SpriteQueue
         for (var i = 0; i < candidates.Count; i++)
         {
             var renderer = candidates[i];
-            if (renderer.IsActiveAndEnabled && renderer.Sprite is not null && camera.Sees(renderer.Object.Layer))
+            if (renderer.IsActiveAndEnabled && HasSomethingToDraw(renderer) && camera.Sees(renderer.Object.Layer))
             {
                 _entries.Add(new Entry(renderer, Vector3.Dot(renderer.Transform.Position - eye, forward), i));
             }
@@ -32,6 +33,15 @@ public sealed class SpriteQueue
 
         _entries.Sort(static (a, b) => DrawOrder(a, b));
     }
+
+    private static bool HasSomethingToDraw(Renderer renderer) => renderer switch
+    {
+        SpriteRenderer sprite => sprite.Sprite is not null,
+        TrailRenderer trail => trail.Points.Count > 0 && trail.Time > 0f,
+        LineRenderer line => line.PositionCount >= 2,
+        ParticleSystem particles => particles.ParticleCount > 0,
+        _ => false,
+    };
 
     private static int DrawOrder(Entry a, Entry b)
     {
@@ -51,5 +61,5 @@ public sealed class SpriteQueue
         return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
     }
 
-    private readonly record struct Entry(SpriteRenderer Renderer, float Depth, int Sequence);
+    private readonly record struct Entry(Renderer Renderer, float Depth, int Sequence);
 }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Raylib_cs;
+using Tarmac.Desktop.Pictures;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Desktop.Rendering;
+
+/// <summary>
+/// Draws a particle system's live particles: each a soft disc (solid to half its radius, then fading to clear at
+/// its edge) in its colour, or the system's picture tinted by that colour when it has one.
+/// </summary>
+public sealed class ParticlePainter(TextureCache textures)
+{
+    private const int Segments = 20;
+    private const float SolidFraction = 0.5f;
+
+    private static readonly Vector2[] Ring = MakeRing();
+    private readonly List<DrawnParticle> _particles = [];
+
+    public void Draw(ParticleSystem system, Camera camera, int screenHeight)
+    {
+        _particles.Clear();
+        system.CollectDrawn(_particles);
+        foreach (var p in _particles)
+        {
+            var centre = camera.WorldToScreenPoint(p.Position);
+            if (centre.Z < camera.NearClip || centre.Z > camera.FarClip || p.Color.A <= 0f)
+            {
+                continue;
+            }
+
+            var edge = camera.WorldToScreenPoint(p.Position + new Vector3(p.Size * 0.5f, 0f, 0f));
+            var radius = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
+            if (!(radius > 0.25f) || !float.IsFinite(radius))
+            {
+                continue;
+            }
+
+            var at = new Vector2(centre.X, screenHeight - centre.Y);
+            if (system.Picture is { } picture)
+            {
+                DrawPicture(picture, at, radius, p.Color);
+            }
+            else
+            {
+                DrawDisc(at, radius, ColorBytes.From(p.Color));
+            }
+        }
+    }
+
+    private void DrawPicture(Sprite picture, Vector2 centre, float radius, Engine.Rendering.Color color)
+    {
+        if (textures.Get(picture.FilePath, radius * 2f, radius * 2f) is not { } texture)
+        {
+            return;
+        }
+
+        var destination = new Rectangle(centre.X - radius, centre.Y - radius, radius * 2f, radius * 2f);
+        Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), destination, Vector2.Zero, 0f, ColorBytes.From(color));
+    }
+
+    private static void DrawDisc(Vector2 centre, float radius, Raylib_cs.Color color)
+    {
+        var clear = color with { A = 0 };
+        Rlgl.SetTexture(0);
+        Rlgl.CheckRenderBatchLimit(Segments * 9);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        for (var i = 0; i < Segments; i++)
+        {
+            var a = Ring[i];
+            var b = Ring[i + 1];
+            var innerA = centre + (a * (radius * SolidFraction));
+            var innerB = centre + (b * (radius * SolidFraction));
+            var outerA = centre + (a * radius);
+            var outerB = centre + (b * radius);
+            Vertex(centre, color);
+            Vertex(innerA, color);
+            Vertex(innerB, color);
+            Vertex(innerA, color);
+            Vertex(outerA, clear);
+            Vertex(outerB, clear);
+            Vertex(innerA, color);
+            Vertex(outerB, clear);
+            Vertex(innerB, color);
+        }
+
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 at, Raylib_cs.Color color)
+    {
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex2f(at.X, at.Y);
+    }
+
+    private static Vector2[] MakeRing()
+    {
+        var ring = new Vector2[Segments + 1];
+        for (var i = 0; i <= Segments; i++)
+        {
+            var angle = MathF.Tau * i / Segments;
+            ring[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        return ring;
+    }
+}
