@@ -9,6 +9,8 @@ namespace Tarmac.Engine.Web;
 /// from the main thread (a routine waits with <c>Wait.Until(() => request.IsDone)</c>); nothing calls back.
 /// Every failure (a bad address, a missing file, an HTTP error status, an answer that is not HTTP, the time
 /// limit, the size limit) ends the request with an <see cref="Error"/> text; no exception leaves it.
+/// A local file is read on a worker too, but the first poll waits for that read to end, so a file request is
+/// done at its first poll whatever the speed of the frames (headless runs step far faster than real time).
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
@@ -31,6 +33,7 @@ public sealed class WebRequest : IDisposable
     private string? _text;
     private volatile bool _isDone;
     private volatile bool _isDisposed;
+    private Task? _fileRead;
 
     private WebRequest(Runtime runtime, string url, float timeoutSeconds, long maxBytes)
     {
@@ -46,14 +49,26 @@ public sealed class WebRequest : IDisposable
     public string Url { get; }
 
     /// <summary>True once the request has ended, with <see cref="Bytes"/> or with <see cref="Error"/>.</summary>
-    public bool IsDone => _isDone;
+    public bool IsDone
+    {
+        get
+        {
+            if (!_isDone && _fileRead is { } read)
+            {
+                // Bounded by the time limit and the size limit; the task itself never throws.
+                read.Wait();
+            }
+
+            return _isDone;
+        }
+    }
 
     /// <summary>0 to 1: the part received when the size is known (else 0 until done); 1 once done.</summary>
     public float Progress
     {
         get
         {
-            if (_isDone)
+            if (IsDone)
             {
                 return 1f;
             }
@@ -64,10 +79,10 @@ public sealed class WebRequest : IDisposable
     }
 
     /// <summary>Why the request failed, naming the address; null while running and after a success.</summary>
-    public string? Error => _isDone ? _error : null;
+    public string? Error => IsDone ? _error : null;
 
     /// <summary>What was received; null while running and after a failure.</summary>
-    public byte[]? Bytes => _isDone ? _bytes : null;
+    public byte[]? Bytes => IsDone ? _bytes : null;
 
     /// <summary>The bytes read as UTF-8 text (a leading byte-order mark dropped); null when there are no bytes.</summary>
     public string? Text => Bytes is { } bytes ? _text ??= DecodeText(bytes) : null;
@@ -137,7 +152,11 @@ public sealed class WebRequest : IDisposable
             _cancel.CancelAfter(TimeSpan.FromSeconds(_timeoutSeconds));
         }
 
-        _ = Task.Run(() => RunAsync(address, onSuccess));
+        var work = Task.Run(() => RunAsync(address, onSuccess));
+        if (address.FilePath is not null)
+        {
+            _fileRead = work;
+        }
     }
 
     private async Task RunAsync(WebAddress address, Action<byte[]>? onSuccess)

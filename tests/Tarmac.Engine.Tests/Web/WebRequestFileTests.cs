@@ -16,12 +16,13 @@ public sealed class WebRequestFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_address_gives_the_bytes_and_the_text_without_its_byte_order_mark()
+    public void A_file_address_is_done_at_its_first_poll_with_the_bytes_and_the_text_without_its_byte_order_mark()
     {
         var path = WriteFile("hello.txt", [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("héllo")]);
 
-        var request = WebRequest.Get(_host.Runtime, "file://" + path).Finished();
+        var request = WebRequest.Get(_host.Runtime, "file://" + path);
 
+        Assert.True(request.IsDone);
         Assert.Null(request.Error);
         Assert.Equal(9, request.Bytes!.Length);
         Assert.Equal("héllo", request.Text);
