@@ -171,6 +171,9 @@ public sealed class MgrPrefabTests : IDisposable
         // What the scene loader does right before a switch.
         App.GetTool().StopAll();
         Runtime.Scenes.Load("other");
+        _game.Host.Step();
+
+        // Loaded after the switch and its own clean-up, so only the cancelled close could unload it.
         Runtime.Resources.Load("Jsons/App");
         _game.Host.RunFor(1f);
 
