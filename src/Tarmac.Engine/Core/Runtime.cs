@@ -42,6 +42,7 @@ public sealed partial class Runtime : IDisposable
         Scenes = new SceneManager(this);
         Resources = new ResourceLoader(this, Path.Combine(options.AssetsRoot, "resources"));
         Tweens = new TweenRunner(this);
+        Skeletons = new Animation.SkeletonRunner(this);
     }
 
     /// <summary>The runtime of the calling thread: the one most recently created or stepped on it.</summary>
@@ -66,6 +67,8 @@ public sealed partial class Runtime : IDisposable
     public OverlayPass Overlay { get; } = new();
 
     public TweenRunner Tweens { get; }
+
+    public Animation.SkeletonRunner Skeletons { get; }
 
     public EffectRunner Effects { get; } = new();
 
@@ -98,6 +101,7 @@ public sealed partial class Runtime : IDisposable
         Routines.TickFrame();
         TimedCalls.Tick();
         Tweens.AdvanceFrame(Clock.FrameDelta, Clock.UnscaledDeltaTime);
+        Skeletons.Advance(Clock.FrameDelta);
         Effects.Advance(Clock.FrameDelta);
         _lateFrameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnLateFrame()));
         FlushDestroyed();

@@ -1,0 +1,10 @@
+namespace Tarmac.Engine.Animation;
+
+/// <summary>The kinds of callback a track entry raises.</summary>
+internal enum AnimationNotice
+{
+    Start,
+    End,
+    Complete,
+    Event,
+}
