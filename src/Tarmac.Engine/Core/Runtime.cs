@@ -1,3 +1,4 @@
+using Tarmac.Engine.Audio;
 using Tarmac.Engine.Input;
 using Tarmac.Engine.Logging;
 using Tarmac.Engine.Platform;
@@ -41,8 +42,9 @@ public sealed partial class Runtime : IDisposable
         TimedCalls = new TimedCallScheduler(this);
         Scenes = new SceneManager(this);
         Resources = new ResourceLoader(this, Path.Combine(options.AssetsRoot, "resources"));
+        WavImporter.Register(Resources, Log);
+        Audio = new AudioSystem(options.Audio ?? new RecordingAudioBackend(), Log);
         Tweens = new TweenRunner(this);
-        Skeletons = new Animation.SkeletonRunner(this);
     }
 
     /// <summary>The runtime of the calling thread: the one most recently created or stepped on it.</summary>
@@ -68,9 +70,9 @@ public sealed partial class Runtime : IDisposable
 
     public TweenRunner Tweens { get; }
 
-    public Animation.SkeletonRunner Skeletons { get; }
-
     public EffectRunner Effects { get; } = new();
+
+    public AudioSystem Audio { get; }
 
     public IPreferences Preferences { get; }
 
@@ -101,10 +103,10 @@ public sealed partial class Runtime : IDisposable
         Routines.TickFrame();
         TimedCalls.Tick();
         Tweens.AdvanceFrame(Clock.FrameDelta, Clock.UnscaledDeltaTime);
-        Skeletons.Advance(Clock.FrameDelta);
         Effects.Advance(Clock.FrameDelta);
         _lateFrameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnLateFrame()));
         FlushDestroyed();
+        Audio.AdvanceFrame(Clock.UnscaledDeltaTime, Clock.FrameCount);
         Overlay.Begin();
         _overlayHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnOverlay(x.Runtime.Overlay)));
         DrawFrame();
@@ -149,6 +151,7 @@ public sealed partial class Runtime : IDisposable
         }
 
         Routines.StopAll();
+        Audio.Dispose();
         if (_current == this)
         {
             _current = null;

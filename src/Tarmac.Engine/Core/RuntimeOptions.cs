@@ -1,3 +1,4 @@
+using Tarmac.Engine.Audio;
 using Tarmac.Engine.Platform;
 
 namespace Tarmac.Engine.Core;
@@ -13,6 +14,9 @@ public sealed class RuntimeOptions
     public IPreferences? Preferences { get; init; }
 
     public IAndroidBridge? AndroidBridge { get; init; }
+
+    /// <summary>Where sounds are heard; null gives a <see cref="RecordingAudioBackend"/>. The runtime disposes it with itself.</summary>
+    public IAudioBackend? Audio { get; init; }
 
     public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
 

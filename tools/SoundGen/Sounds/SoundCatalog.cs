@@ -1,0 +1,15 @@
+namespace Tarmac.Tools.SoundGen.Sounds;
+
+/// <summary>Every sound the generator makes. A new sound is one line here and a small file beside this one.</summary>
+internal static class SoundCatalog
+{
+    public static IReadOnlyList<Sound> All { get; } =
+    [
+        new("click_button", ClickButton.Render),
+        new("bgm_loading", LoadingMusic.Render, IsLoop: true),
+        new("bgm_title", TitleMusic.Render, IsLoop: true),
+        new("bgm_plane_drag", PlaneDragMusic.Render, IsLoop: true),
+        new("amb_car_idle", TruckIdle.Render, IsLoop: true),
+        new("plane_jet_idel", JetIdle.Render, IsLoop: true),
+    ];
+}
