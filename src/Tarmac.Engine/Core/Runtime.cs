@@ -45,6 +45,7 @@ public sealed partial class Runtime : IDisposable
         WavImporter.Register(Resources, Log);
         Audio = new AudioSystem(options.Audio ?? new RecordingAudioBackend(), Log);
         Tweens = new TweenRunner(this);
+        Skeletons = new Animation.SkeletonRunner(this);
     }
 
     /// <summary>The runtime of the calling thread: the one most recently created or stepped on it.</summary>
@@ -69,6 +70,8 @@ public sealed partial class Runtime : IDisposable
     public OverlayPass Overlay { get; } = new();
 
     public TweenRunner Tweens { get; }
+
+    public Animation.SkeletonRunner Skeletons { get; }
 
     public EffectRunner Effects { get; } = new();
 
@@ -103,6 +106,7 @@ public sealed partial class Runtime : IDisposable
         Routines.TickFrame();
         TimedCalls.Tick();
         Tweens.AdvanceFrame(Clock.FrameDelta, Clock.UnscaledDeltaTime);
+        Skeletons.Advance(Clock.FrameDelta);
         Effects.Advance(Clock.FrameDelta);
         _lateFrameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnLateFrame()));
         FlushDestroyed();
