@@ -1,3 +1,4 @@
+using Tarmac.Desktop.Audio;
 using Tarmac.Desktop.Hosting;
 using Tarmac.Desktop.Input;
 using Tarmac.Engine.Core;
@@ -39,6 +40,7 @@ internal static class Program
         {
             AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
             Preferences = new JsonFilePreferences(PreferencesFolder.Resolve(Environment.GetEnvironmentVariable), warnings.Warn),
+            Audio = new RaylibAudioBackend(warnings.Warn),
             // A counted run is a test: the same frames every time.
             RandomSeed = options.Frames is null ? Environment.TickCount : 1,
             ScreenWidth = DesktopHost.StartWidth,

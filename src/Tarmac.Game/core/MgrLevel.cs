@@ -41,8 +41,6 @@ public sealed partial class MgrLevel : Script
     private string m_sceneName = string.Empty;
     private long m_arrivals;
 
-    /// <summary>Makes the sound player forget its named sounds: the first step of the clean-up before a switch.</summary>
-    internal Action ClearSoundCache { get; set; } = static () => { };
 
     /// <summary>True from an accepted request until 0.3 s after the next scene has arrived.</summary>
     public bool IsLoading => m_isLoading;
@@ -118,7 +116,7 @@ public sealed partial class MgrLevel : Script
     /// <summary>Runs once per routine, right before its first scene load.</summary>
     private void CleanupBeforeSwitch()
     {
-        ClearSoundCache();
+        App.GetAudio().ClearCache();
         App.GetBundle().UnloadAll(true);
         App.GetTool().StopAll();
         if (!string.IsNullOrEmpty(m_sceneName))
