@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Tarmac.Desktop.Pictures;
+using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 
@@ -7,7 +8,7 @@ namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws each frame in the window (the engine calls it inside its step): every enabled camera in order of depth,
-/// each clearing to its background when it has one and drawing the sprites, trails, lines and particles on the layers
+/// each clearing to its background when it has one and drawing the sprites, trails, lines, particles and skeletons on the layers
 /// it sees, interleaved in one draw order, then the overlay
 /// on top. Frames asked of <see cref="Capture"/> are written out before they are shown.
 /// </summary>
@@ -16,6 +17,7 @@ public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
     private readonly QuadPainter _painter = new(textures);
     private readonly StripPainter _strips = new();
     private readonly ParticlePainter _particles = new(textures);
+    private readonly SkeletonPainter _skeletons = new(new QuadPainter(textures));
     private readonly RenderQueue _queue = new();
 
     public ScreenCapture Capture { get; } = new();
@@ -81,6 +83,9 @@ public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
                 break;
             case ParticleSystem particles:
                 _particles.Draw(particles, camera, height);
+                break;
+            case Skeleton skeleton:
+                _skeletons.Draw(skeleton, camera, width, height);
                 break;
         }
     }

@@ -24,6 +24,15 @@ public sealed class QuadPainter(TextureCache textures)
             return;
         }
 
+        DrawPicture(sprite, corners, renderer.Color, renderer.FlipX, renderer.FlipY, camera, screenWidth, screenHeight);
+    }
+
+    /// <summary>
+    /// Draws a picture through four world corners (lower left, lower right, upper right, upper left of the picture),
+    /// tinted by <paramref name="color"/>; nothing when it is off screen or behind the camera.
+    /// </summary>
+    public void DrawPicture(Sprite sprite, ReadOnlySpan<Vector3> corners, Engine.Rendering.Color color, bool flipX, bool flipY, Camera camera, int screenWidth, int screenHeight)
+    {
         Span<Vector2> points = stackalloc Vector2[4];
         var nearest = float.PositiveInfinity;
         var farthest = float.NegativeInfinity;
@@ -49,7 +58,7 @@ public sealed class QuadPainter(TextureCache textures)
             return;
         }
 
-        var tint = ColorBytes.From(renderer.Color);
+        var tint = ColorBytes.From(color);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
@@ -57,7 +66,7 @@ public sealed class QuadPainter(TextureCache textures)
         for (var i = 0; i < 4; i++)
         {
             var uv = CornerUv[i];
-            Rlgl.TexCoord2f(renderer.FlipX ? 1f - uv.X : uv.X, renderer.FlipY ? 1f - uv.Y : uv.Y);
+            Rlgl.TexCoord2f(flipX ? 1f - uv.X : uv.X, flipY ? 1f - uv.Y : uv.Y);
             Rlgl.Vertex2f(points[i].X, points[i].Y);
         }
 

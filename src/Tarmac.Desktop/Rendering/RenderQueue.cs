@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Animation;
 using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Desktop.Rendering;
@@ -40,6 +41,7 @@ public sealed class RenderQueue
         TrailRenderer trail => trail.Points.Count > 0 && trail.Time > 0f,
         LineRenderer line => line.PositionCount >= 2,
         ParticleSystem particles => particles.ParticleCount > 0,
+        Skeleton skeleton => skeleton.Slots.Count > 0,
         _ => false,
     };
 

@@ -13,7 +13,8 @@ namespace Tarmac.Engine.Animation;
 /// </summary>
 internal static partial class SkeletonJson
 {
-    private static Dictionary<string, AnimationData> ReadAnimations(JsonElement root, List<BoneData> bones, List<SlotData> slots)
+    private static Dictionary<string, AnimationData> ReadAnimations(
+        JsonElement root, List<BoneData> bones, List<SlotData> slots, Dictionary<string, AttachmentData> attachments)
     {
         var animations = new Dictionary<string, AnimationData>(StringComparer.Ordinal);
         foreach (var member in JsonFields.Members(root, "animations", "the data"))
@@ -24,13 +25,14 @@ internal static partial class SkeletonJson
                 throw new SkeletonFormatException($"{where} must be an object");
             }
 
-            animations[member.Name] = ReadAnimation(member.Name, member.Value, bones, slots, where);
+            animations[member.Name] = ReadAnimation(member.Name, member.Value, bones, slots, attachments, where);
         }
 
         return animations;
     }
 
-    private static AnimationData ReadAnimation(string name, JsonElement item, List<BoneData> bones, List<SlotData> slots, string where)
+    private static AnimationData ReadAnimation(
+        string name, JsonElement item, List<BoneData> bones, List<SlotData> slots, Dictionary<string, AttachmentData> attachments, string where)
     {
         var boneTimelines = new List<BoneTimeline>();
         foreach (var boneMember in JsonFields.Members(item, "bones", where))
@@ -54,7 +56,12 @@ internal static partial class SkeletonJson
                 colorTimelines.Add(new SlotColorTimeline(slot.Index, colours));
             }
 
-            var switches = ReadKeys<string?>(slotMember.Value, "attachment", slotWhere, static (k, w) => JsonFields.OptionalString(k, "name", w));
+            var switches = ReadKeys(slotMember.Value, "attachment", slotWhere, (k, w) =>
+            {
+                var shown = JsonFields.OptionalString(k, "name", w);
+                RequireAttachment(attachments, shown, w);
+                return shown;
+            });
             if (switches.Count > 0)
             {
                 attachmentTimelines.Add(new SlotAttachmentTimeline(slot.Index, switches));

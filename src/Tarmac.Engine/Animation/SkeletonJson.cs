@@ -30,7 +30,12 @@ internal static partial class SkeletonJson
             var bones = ReadBones(root);
             var slots = ReadSlots(root, bones);
             var attachments = ReadAttachments(root, name, loadPicture, log);
-            var animations = ReadAnimations(root, bones, slots);
+            foreach (var slot in slots)
+            {
+                RequireAttachment(attachments, slot.AttachmentName, $"slot \"{slot.Name}\"");
+            }
+
+            var animations = ReadAnimations(root, bones, slots, attachments);
             return new SkeletonData(name, bones, slots, attachments, animations);
         }
         catch (JsonException e)
@@ -121,6 +126,14 @@ internal static partial class SkeletonJson
         }
 
         return attachments;
+    }
+
+    private static void RequireAttachment(Dictionary<string, AttachmentData> attachments, string? name, string where)
+    {
+        if (name is not null && !attachments.ContainsKey(name))
+        {
+            throw new SkeletonFormatException($"{where} shows attachment \"{name}\", which is not among the attachments");
+        }
     }
 
     private static BonePose ReadPose(JsonElement item, string where)

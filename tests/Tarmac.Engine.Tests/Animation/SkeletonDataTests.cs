@@ -44,6 +44,7 @@ public sealed class SkeletonDataTests : IDisposable
     [InlineData("{ \"bones\": [ { \"name\": \"root\" } ], \"animations\": { \"a\": { \"bones\": { \"tail\": { } } } } }", "bone \"tail\" does not exist")]
     [InlineData("{ \"bones\": [ { \"name\": \"root\" } ], \"animations\": { \"a\": { \"events\": [ { \"time\": -1, \"name\": \"e\" } ] } } }", "must not be negative")]
     [InlineData("{ \"bones\": [ { \"name\": \"root\" } ], \"slots\": [ { \"name\": \"s\", \"bone\": \"root\", \"color\": \"green\" } ] }", "not a colour")]
+    [InlineData("{ \"bones\": [ { \"name\": \"root\" } ], \"slots\": [ { \"name\": \"s\", \"bone\": \"root\", \"attachment\": \"hat\" } ] }", "attachment \"hat\"")]
     public void Bad_data_gives_null_and_a_warning_naming_the_skeleton_and_the_problem(string json, string problem)
     {
         File.WriteAllText(Path.Combine(_fixture.ResourcesRoot, "Animations", "Broken.skeleton"), json);
