@@ -1,3 +1,4 @@
+using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Engine.Core;
@@ -13,6 +14,10 @@ namespace Tarmac.Engine.Core;
 /// <see cref="OnPhysicsStep"/> or <see cref="OnFrame"/>.</item>
 /// <item>Each frame: <see cref="OnPhysicsStep"/> for each fixed step, <see cref="OnFrame"/>, then <see cref="OnLateFrame"/>,
 /// then <see cref="OnOverlay"/> while the overlay is drawn.</item>
+/// <item>Contact hooks, after each physics step's world step: <see cref="OnTriggerEntered"/>, <see cref="OnTriggerStaying"/> and
+/// <see cref="OnTriggerExited"/> with the other collider, <see cref="OnCollisionEntered"/>, <see cref="OnCollisionStaying"/> and
+/// <see cref="OnCollisionExited"/> with a <see cref="CollisionRecord"/>; per collider pair, to the collider's object and its body's object.
+/// Exits also come at once when a collider leaves the world (disabled, destroyed, deactivated).</item>
 /// <item><see cref="OnDestroy"/>: once, when destroyed, only if <see cref="OnCreate"/> ran.</item>
 /// </list>
 /// Within a phase, objects go in creation order and components in the order they were added.
@@ -90,6 +95,36 @@ public abstract class Component
     }
 
     protected internal virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>A trigger pair began to overlap; <paramref name="other"/> is the collider on the other side.</summary>
+    protected internal virtual void OnTriggerEntered(Collider other)
+    {
+    }
+
+    /// <summary>Each physics step after the one it entered in, while the trigger pair still overlaps.</summary>
+    protected internal virtual void OnTriggerStaying(Collider other)
+    {
+    }
+
+    /// <summary>The trigger pair stopped overlapping, or one of its colliders left the world.</summary>
+    protected internal virtual void OnTriggerExited(Collider other)
+    {
+    }
+
+    /// <summary>Two solid colliders began to touch.</summary>
+    protected internal virtual void OnCollisionEntered(CollisionRecord collision)
+    {
+    }
+
+    /// <summary>Each physics step after the one it entered in, while they still touch.</summary>
+    protected internal virtual void OnCollisionStaying(CollisionRecord collision)
+    {
+    }
+
+    /// <summary>They stopped touching, or one of them left the world; the record has no points.</summary>
+    protected internal virtual void OnCollisionExited(CollisionRecord collision)
     {
     }
 

@@ -1,6 +1,7 @@
 using Tarmac.Engine.Audio;
 using Tarmac.Engine.Input;
 using Tarmac.Engine.Logging;
+using Tarmac.Engine.Physics;
 using Tarmac.Engine.Platform;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
@@ -45,6 +46,7 @@ public sealed partial class Runtime : IDisposable
         WavImporter.Register(Resources, Log);
         Audio = new AudioSystem(options.Audio ?? new RecordingAudioBackend(), Log);
         Tweens = new TweenRunner(this);
+        Physics = new PhysicsWorld(this);
         Skeletons = new Animation.SkeletonRunner(this);
     }
 
@@ -70,6 +72,9 @@ public sealed partial class Runtime : IDisposable
     public OverlayPass Overlay { get; } = new();
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>The 2D physics world; it steps in every physics step, after the step hooks and step tweens.</summary>
+    public PhysicsWorld Physics { get; }
 
     public Animation.SkeletonRunner Skeletons { get; }
 

@@ -1,0 +1,8 @@
+namespace Tarmac.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
