@@ -1,0 +1,10 @@
+namespace Tarmac.Game.Kit;
+
+/// <summary>The tags that code compares scene objects against; the objects bear them in the scenes.</summary>
+public static class TagNames
+{
+    public const string Player = "Player";
+    public const string Enemy = "Enemy";
+    public const string XingLiDengJi = "XingLi_DengJi";
+    public const string ZhuangHuoXiangZi = "ZhuangHuoXiangZi";
+}
