@@ -4,6 +4,7 @@ using Tarmac.Desktop.Input;
 using Tarmac.Desktop.Pictures;
 using Tarmac.Desktop.Rendering;
 using Tarmac.Engine.Core;
+using Tarmac.Game.Core;
 
 namespace Tarmac.Desktop.Hosting;
 
@@ -75,6 +76,11 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             }
 
             input.Poll(runtime.Screen.Height);
+            if (options.LoadAt is { } load && load.Frame == frame)
+            {
+                App.GetLevel().LoadLevel(load.Scene, 0f, (LoadMode)load.Mode);
+            }
+
             RequestCaptures(renderer.Capture, frame);
             runtime.Step(options.Frames is null ? Raylib.GetFrameTime() : FixedFrameSeconds);
             if (frame >= options.Frames)

@@ -14,6 +14,7 @@ public sealed class LaunchOptions
           --screenshot-every K DIR   write DIR/frame-NNNNNN.png every K frames
           --touches FILE             scripted touches, lines "FRAME down|move|up ID X Y" (window pixels from the top left)
           --language CODE            use this language instead of the system's
+          --load-at FRAME SCENE MODE ask the game's scene loader for SCENE in load mode MODE (0 to 7) at that frame
           --help                     show this and quit
 
         """;
@@ -39,6 +40,9 @@ public sealed class LaunchOptions
     public string? Language { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    /// <summary>A scene load the run asks the game's loader for at a frame, to see its fades and modes; null for none.</summary>
+    public (long Frame, string Scene, int Mode)? LoadAt { get; private set; }
 
     /// <summary>Reads the switches; on failure <paramref name="error"/> names the switch and what was wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -91,12 +95,28 @@ public sealed class LaunchOptions
             case "--language":
                 options.Language = LanguageCode(value(), out var languageError);
                 return languageError;
+            case "--load-at":
+                return ReadLoadAt(options, value);
             case "--help" or "-h":
                 options.ShowHelp = true;
                 return string.Empty;
             default:
                 return $"unknown switch '{name}' (--help lists them)";
         }
+    }
+
+    private static string ReadLoadAt(LaunchOptions options, Func<string?> value)
+    {
+        var frame = Count("--load-at", value(), out var error);
+        var scene = NonBlank(value());
+        var modeText = value();
+        if (error.Length > 0 || scene is null || !int.TryParse(modeText, NumberStyles.None, CultureInfo.InvariantCulture, out var mode))
+        {
+            return error.Length > 0 ? error : "--load-at needs a frame, a scene name and a load mode number";
+        }
+
+        options.LoadAt = (frame!.Value, scene, mode);
+        return string.Empty;
     }
 
     private static string? NonBlank(string? text) => string.IsNullOrWhiteSpace(text) ? null : text;
