@@ -41,7 +41,6 @@ public sealed partial class MgrLevel : Script
     private string m_sceneName = string.Empty;
     private long m_arrivals;
 
-
     /// <summary>True from an accepted request until 0.3 s after the next scene has arrived.</summary>
     public bool IsLoading => m_isLoading;
 
