@@ -28,7 +28,7 @@ public sealed class RenderQueue
             var renderer = candidates[i];
             if (renderer.IsActiveAndEnabled && HasSomethingToDraw(renderer) && camera.Sees(renderer.Object.Layer))
             {
-                _entries.Add(new Entry(renderer, Vector3.Dot(renderer.Transform.Position - eye, forward), i));
+                _entries.Add(new Entry(renderer, Vector3.Dot(renderer.Transform.DrawnPosition - eye, forward), i));
             }
         }
 

@@ -52,7 +52,7 @@ public sealed class Skeleton : Renderer, ITintable
 
     /// <summary>Takes points of the skeleton's frame (where root bones are placed) to world space, mirroring included.</summary>
     public Matrix4x4 SkeletonToWorld
-        => Matrix4x4.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f, 1f) * Transform.WorldMatrix;
+        => Mirror * Transform.WorldMatrix;
 
     public Bone? FindBone(string name) => _data?.FindBone(name) is { } bone ? _bones[bone.Index] : null;
 
@@ -76,11 +76,12 @@ public sealed class Skeleton : Renderer, ITintable
 
     /// <summary>
     /// Appends what is drawn this frame, back to front: each slot whose attachment has a picture and whose colour
-    /// (slot × skeleton) is not fully transparent. Computed from the last pose and the object's current transform.
+    /// (slot × skeleton) is not fully transparent. Computed from the last pose and the object's transform as drawn
+    /// this frame (<see cref="Core.Transform.DrawnWorldMatrix"/>).
     /// </summary>
     public void GetPosedAttachments(List<PosedAttachment> into)
     {
-        var toWorld = SkeletonToWorld;
+        var toWorld = Mirror * Transform.DrawnWorldMatrix;
         foreach (var slot in _slots)
         {
             if (slot.Attachment is not { Sprite: { } sprite } attachment)
@@ -140,6 +141,8 @@ public sealed class Skeleton : Renderer, ITintable
             _bones[i].UpdateMatrix();
         }
     }
+
+    private Matrix4x4 Mirror => Matrix4x4.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f, 1f);
 
     private static Matrix4x4 ToMatrix4x4(Matrix3x2 m)
         => new(m.M11, m.M12, 0f, 0f, m.M21, m.M22, 0f, 0f, 0f, 0f, 1f, 0f, m.M31, m.M32, 0f, 1f);

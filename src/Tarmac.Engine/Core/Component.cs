@@ -18,6 +18,8 @@ namespace Tarmac.Engine.Core;
 /// <see cref="OnTriggerExited"/> with the other collider, <see cref="OnCollisionEntered"/>, <see cref="OnCollisionStaying"/> and
 /// <see cref="OnCollisionExited"/> with a <see cref="CollisionRecord"/>; per collider pair, to the collider's object and its body's object.
 /// Exits also come at once when a collider leaves the world (disabled, destroyed, deactivated).</item>
+/// <item>Visibility notices, after the destroy flush: <see cref="OnBecameVisible"/> when a renderer on the object becomes
+/// visible to any camera, <see cref="OnBecameInvisible"/> when it becomes invisible to every camera or is disabled or destroyed.</item>
 /// <item><see cref="OnDestroy"/>: once, when destroyed, only if <see cref="OnCreate"/> ran.</item>
 /// </list>
 /// Within a phase, objects go in creation order and components in the order they were added.
@@ -130,6 +132,16 @@ public abstract class Component
 
     /// <summary>Immediate-mode drawing on top of everything, once a frame (headless too, where it is recorded).</summary>
     protected internal virtual void OnOverlay(OverlayPass overlay)
+    {
+    }
+
+    /// <summary>A renderer on this object became visible to some camera (frame step 9).</summary>
+    protected internal virtual void OnBecameVisible()
+    {
+    }
+
+    /// <summary>A renderer on this object, visible until now, is seen by no camera any more, or was disabled or destroyed.</summary>
+    protected internal virtual void OnBecameInvisible()
     {
     }
 

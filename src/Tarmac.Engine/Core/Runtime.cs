@@ -80,6 +80,9 @@ public sealed partial class Runtime : IDisposable
 
     public EffectRunner Effects { get; } = new();
 
+    /// <summary>Blends what moved in physics steps between the last two steps when it is drawn.</summary>
+    public StepInterpolation Interpolation { get; } = new();
+
     public AudioSystem Audio { get; }
 
     public IPreferences Preferences { get; }
@@ -235,10 +238,12 @@ public sealed partial class Runtime : IDisposable
             }
 
             Routines.TickPhysicsStep();
+            Interpolation.EndStep();
             Clock.EndStep();
         }
 
         Clock.SkipStepsBehind();
+        Interpolation.AfterSteps(Clock);
     }
 
     private void DrawFrame()

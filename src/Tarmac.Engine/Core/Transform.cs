@@ -6,7 +6,7 @@ namespace Tarmac.Engine.Core;
 /// Position, rotation and scale of a scene object, local to its parent, and the object hierarchy itself.
 /// World values are derived and cached; setting them writes the local values that produce them.
 /// </summary>
-public sealed class Transform
+public sealed partial class Transform
 {
     private readonly List<Transform> _children = [];
     private Vector3 _localPosition;
@@ -15,7 +15,11 @@ public sealed class Transform
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _worldDirty;
 
-    internal Transform(SceneObject owner) => Object = owner;
+    internal Transform(SceneObject owner)
+    {
+        Object = owner;
+        NoteCreated();
+    }
 
     public SceneObject Object { get; }
 
@@ -34,6 +38,7 @@ public sealed class Transform
         get => _localPosition;
         set
         {
+            NoteLocalChange();
             _localPosition = Sanitize(value, _localPosition);
             MarkDirty();
         }
@@ -44,6 +49,7 @@ public sealed class Transform
         get => _localRotation;
         set
         {
+            NoteLocalChange();
             _localRotation = IsFinite(value) && value.LengthSquared() > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
             MarkDirty();
         }
@@ -54,6 +60,7 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            NoteLocalChange();
             _localScale = Sanitize(value, _localScale);
             MarkDirty();
         }
@@ -100,8 +107,7 @@ public sealed class Transform
         {
             if (_worldDirty)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation)
-                    * Matrix4x4.CreateTranslation(_localPosition);
+                var local = Compose(_localPosition, _localRotation, _localScale);
                 _world = Parent is null ? local : local * Parent.WorldMatrix;
                 _worldDirty = false;
             }
@@ -153,6 +159,7 @@ public sealed class Transform
         var worldPosition = Position;
         var worldRotation = Rotation;
         var worldScale = LossyScale;
+        NoteLocalChange();
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
@@ -164,6 +171,7 @@ public sealed class Transform
             _localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
+        NoteReparented();
         MarkDirty();
         Object.OnParentChanged();
     }
@@ -213,6 +221,9 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = null;
     }
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+        => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
 
     private static float Divide(float value, float by) => MathF.Abs(by) < 1e-12f ? value : value / by;
 

@@ -40,7 +40,7 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    /// <summary>The points in world space.</summary>
+    /// <summary>The points in world space as drawn this frame (local points go through <see cref="Core.Transform.DrawnWorldMatrix"/>).</summary>
     public Vector3[] WorldPositions()
     {
         if (UseWorldSpace)
@@ -48,7 +48,7 @@ public sealed class LineRenderer : Renderer
             return Positions;
         }
 
-        var world = Transform.WorldMatrix;
+        var world = Transform.DrawnWorldMatrix;
         var result = new Vector3[_positions.Length];
         for (var i = 0; i < result.Length; i++)
         {

@@ -81,7 +81,8 @@ public sealed partial class ParticleSystem
         var velocity = direction * StartSpeed;
         if (SimulationSpace == SimulationSpace.World)
         {
-            offset = Transform.TransformPoint(offset);
+            // Born where the emitter is drawn, so particles leave a body moved in physics steps from where it is seen.
+            offset = Vector3.Transform(offset, Transform.DrawnWorldMatrix);
             velocity = Transform.TransformDirection(velocity);
         }
 

@@ -140,7 +140,7 @@ public sealed partial class ParticleSystem : Renderer, IAdvancingEffect
     public void CollectDrawn(List<DrawnParticle> into)
     {
         var local = SimulationSpace == SimulationSpace.Local;
-        var world = Transform.WorldMatrix;
+        var world = Transform.DrawnWorldMatrix;
         var scale = local ? MathF.Abs(Transform.LossyScale.X) : 1f;
         foreach (var p in _particles)
         {

@@ -13,7 +13,10 @@ public sealed class SpriteRenderer : Renderer, ITintable
 
     public bool FlipY { get; set; }
 
-    /// <summary>The picture's four corners in world space (lower left, lower right, upper right, upper left).</summary>
+    /// <summary>
+    /// The picture's four corners in world space as drawn this frame (lower left, lower right, upper right, upper left),
+    /// through <see cref="Core.Transform.DrawnWorldMatrix"/>.
+    /// </summary>
     public Vector3[] WorldCorners()
     {
         if (Sprite is null)
@@ -24,7 +27,7 @@ public sealed class SpriteRenderer : Renderer, ITintable
         var size = Sprite.WorldSize;
         var left = -Sprite.Pivot.X * size.X;
         var bottom = -Sprite.Pivot.Y * size.Y;
-        var world = Transform.WorldMatrix;
+        var world = Transform.DrawnWorldMatrix;
         return
         [
             Vector3.Transform(new Vector3(left, bottom, 0f), world),

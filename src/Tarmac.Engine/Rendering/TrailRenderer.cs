@@ -69,7 +69,7 @@ public sealed class TrailRenderer : Renderer, IAdvancingEffect
         var line = new List<Vector3>(_points.Count + 1);
         if (Emitting)
         {
-            line.Add(Transform.Position);
+            line.Add(Transform.DrawnPosition);
         }
 
         for (var i = _points.Count - 1; i >= 0; i--)
@@ -98,7 +98,8 @@ public sealed class TrailRenderer : Renderer, IAdvancingEffect
             return;
         }
 
-        var head = Transform.Position;
+        // Points are laid where the head is drawn, so a trail behind a body moved in physics steps is as smooth as the body.
+        var head = Transform.DrawnPosition;
         if (_points.Count == 0 || Vector3.Distance(head, _points[^1].Position) >= MinVertexDistance)
         {
             _points.Add(new TrailPoint(head, 0f));
