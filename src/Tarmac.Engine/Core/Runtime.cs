@@ -83,6 +83,8 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Blends what moved in physics steps between the last two steps when it is drawn.</summary>
     public StepInterpolation Interpolation { get; } = new();
 
+    public VisibilityPass Visibility { get; } = new();
+
     public AudioSystem Audio { get; }
 
     public IPreferences Preferences { get; }
@@ -118,6 +120,7 @@ public sealed partial class Runtime : IDisposable
         Effects.Advance(Clock.FrameDelta);
         _lateFrameHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnLateFrame()));
         FlushDestroyed();
+        Visibility.Update(this);
         Audio.AdvanceFrame(Clock.UnscaledDeltaTime, Clock.FrameCount);
         Overlay.Begin();
         _overlayHooks.Visit(static c => c.Runtime.Invoke(c, static x => x.OnOverlay(x.Runtime.Overlay)));
