@@ -23,13 +23,13 @@ public sealed class ParticlePainter(TextureCache textures)
         system.CollectDrawn(_particles);
         foreach (var p in _particles)
         {
-            var centre = camera.WorldToScreenPoint(p.Position);
+            var centre = camera.WorldToScreenPointAsDrawn(p.Position);
             if (centre.Z < camera.NearClip || centre.Z > camera.FarClip || p.Color.A <= 0f)
             {
                 continue;
             }
 
-            var edge = camera.WorldToScreenPoint(p.Position + new Vector3(p.Size * 0.5f, 0f, 0f));
+            var edge = camera.WorldToScreenPointAsDrawn(p.Position + new Vector3(p.Size * 0.5f, 0f, 0f));
             var radius = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
             if (!(radius > 0.25f) || !float.IsFinite(radius))
             {

@@ -38,7 +38,7 @@ public sealed class QuadPainter(TextureCache textures)
         var farthest = float.NegativeInfinity;
         for (var i = 0; i < 4; i++)
         {
-            var screen = camera.WorldToScreenPoint(corners[i]);
+            var screen = camera.WorldToScreenPointAsDrawn(corners[i]);
             points[i] = new Vector2(screen.X, screenHeight - screen.Y);
             nearest = MathF.Min(nearest, screen.Z);
             farthest = MathF.Max(farthest, screen.Z);

@@ -21,8 +21,8 @@ public sealed class RenderQueue
     public void Fill(Camera camera, IReadOnlyList<Renderer> candidates)
     {
         _entries.Clear();
-        var eye = camera.Transform.Position;
-        var forward = camera.Transform.Forward;
+        var (eye, eyeRotation) = camera.DrawnPose();
+        var forward = Vector3.Transform(Vector3.UnitZ, eyeRotation);
         for (var i = 0; i < candidates.Count; i++)
         {
             var renderer = candidates[i];

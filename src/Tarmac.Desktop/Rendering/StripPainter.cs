@@ -56,7 +56,7 @@ public sealed class StripPainter
     private bool Project(Camera camera, int screenHeight, int vertex, int slot, Span<Vector2> corners, Span<Raylib_cs.Color> colors)
     {
         var v = _vertices[vertex];
-        var screen = camera.WorldToScreenPoint(v.Position);
+        var screen = camera.WorldToScreenPointAsDrawn(v.Position);
         if (screen.Z < camera.NearClip || screen.Z > camera.FarClip || !float.IsFinite(screen.X + screen.Y))
         {
             return false;

@@ -53,12 +53,24 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorldPoint(Vector3 screen)
         => ViewportToWorldPoint(new Vector3(screen.X / Runtime.Screen.Width, screen.Y / Runtime.Screen.Height, screen.Z));
 
-    public Vector3 WorldToViewportPoint(Vector3 world)
+    public Vector3 WorldToViewportPoint(Vector3 world) => ToViewport(world, Transform.Position, Transform.Rotation);
+
+    /// <summary>
+    /// A world point as (screen x, screen y, depth) seen from where the camera is drawn this frame: a camera moved in
+    /// physics steps is drawn between its steps like everything else, so drawing must project from that pose.
+    /// </summary>
+    public Vector3 WorldToScreenPointAsDrawn(Vector3 world)
     {
-        var view = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
-        var (halfWidth, halfHeight) = HalfExtentsAt(view.Z);
-        return new Vector3(0.5f + (view.X / (2f * halfWidth)), 0.5f + (view.Y / (2f * halfHeight)), view.Z);
+        var (position, rotation) = DrawnPose();
+        var viewport = ToViewport(world, position, rotation);
+        return new Vector3(viewport.X * Runtime.Screen.Width, viewport.Y * Runtime.Screen.Height, viewport.Z);
     }
+
+    /// <summary>The camera's drawn position and rotation this frame.</summary>
+    public (Vector3 Position, Quaternion Rotation) DrawnPose()
+        => Matrix4x4.Decompose(Transform.DrawnWorldMatrix, out _, out var rotation, out var position)
+            ? (position, rotation)
+            : (Transform.Position, Transform.Rotation);
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
@@ -75,6 +87,13 @@ public sealed class Camera : Component
         var direction = far - near;
         var length = direction.Length();
         return (near, length > 1e-12f ? direction / length : Transform.Forward);
+    }
+
+    private Vector3 ToViewport(Vector3 world, Vector3 position, Quaternion rotation)
+    {
+        var view = Vector3.Transform(world - position, Quaternion.Inverse(rotation));
+        var (halfWidth, halfHeight) = HalfExtentsAt(view.Z);
+        return new Vector3(0.5f + (view.X / (2f * halfWidth)), 0.5f + (view.Y / (2f * halfHeight)), view.Z);
     }
 
     /// <summary>Half the width and height of the view, in world units, at a depth.</summary>

@@ -57,7 +57,7 @@ internal sealed class VisibilityBounds
         // without its array or four corner transforms per call.
         var halfSize = sprite.WorldSize * 0.5f;
         var centre = new Vector3((0.5f - sprite.Pivot.X) * sprite.WorldSize.X, (0.5f - sprite.Pivot.Y) * sprite.WorldSize.Y, 0f);
-        var world = renderer.Transform.WorldMatrix;
+        var world = renderer.Transform.DrawnWorldMatrix;
         var extent = new Vector3(
             (MathF.Abs(world.M11) * halfSize.X) + (MathF.Abs(world.M21) * halfSize.Y),
             (MathF.Abs(world.M12) * halfSize.X) + (MathF.Abs(world.M22) * halfSize.Y),
@@ -131,7 +131,7 @@ internal sealed class VisibilityBounds
         }
 
         var local = system.SimulationSpace == SimulationSpace.Local;
-        var world = system.Transform.WorldMatrix;
+        var world = system.Transform.DrawnWorldMatrix;
         var scale = local ? MathF.Abs(system.Transform.LossyScale.X) : 1f;
         for (var i = 0; i < particles.Count; i++)
         {
