@@ -11,6 +11,7 @@ public static class GameContent
     public static void Register(Runtime runtime)
     {
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
+        runtime.Scenes.Register(Flight.Egypt.EgyptLayout.SceneName, () => Flight.Egypt.EgyptLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NumLockViewPath, Extras.Lock.NumLockViewTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkAndroidPath, Screens.Shell.NoNetworkTemplate.Create());

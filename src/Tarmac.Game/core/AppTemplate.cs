@@ -1,4 +1,5 @@
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Gestures;
 using Tarmac.Engine.Resources;
 
 namespace Tarmac.Game.Core;
@@ -9,6 +10,14 @@ namespace Tarmac.Game.Core;
 /// </summary>
 public static class AppTemplate
 {
+    /// <summary>The one gesture recognizer of a run, which the App spawns when it starts.</summary>
+    public static readonly ObjectTemplate GestureRecognizerTemplate = ObjectTemplate.From(static runtime =>
+    {
+        var recognizer = new SceneObject(runtime, nameof(GestureRecognizer));
+        recognizer.AddComponent<GestureRecognizer>();
+        return recognizer;
+    });
+
     public static ObjectTemplate Create() => ObjectTemplate.From(Build);
 
     private static SceneObject Build(Runtime runtime)
@@ -16,6 +25,7 @@ public static class AppTemplate
         var root = new SceneObject(runtime, App.ResourcePath);
         var app = root.AddComponent<App>();
         AppSettings.Load(runtime).ApplyTo(app);
+        app._GestureRecognizer ??= GestureRecognizerTemplate;
 
         var data = new SceneObject(runtime, App.DataChildName);
         data.AddComponent<MgrData>();

@@ -1,0 +1,183 @@
+using System.Numerics;
+using Tarmac.Engine.Animation;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Tweens;
+using Tarmac.Game.Kit;
+using static Tarmac.Game.Core.GameEnums;
+
+namespace Tarmac.Game.Flight.Planes;
+
+/// <summary>
+/// Builds a flyable plane object, inactive, tagged "Player": the plane's own side view (skeleton "Animations/Plane&lt;Name&gt;"
+/// over the pictures in Textures/Planes/&lt;Name&gt;/), the captain in the bubble cockpit, the engine fan, two folding wheels,
+/// two trails and the engine's exhaust, the anchors encounters use, and a <see cref="PlaneScript"/> with its flight values.
+/// The root keeps scale 1 (the saucer scales it to zero and back); the pictures sit in a child at <see cref="ModelScale"/>.
+/// </summary>
+public static class FlightPlaneBuilder
+{
+    public const float ModelScale = 1.3f;
+
+    /// <summary>Height of the plane's origin above the ground it stands on, in world units (wheel bottom at -1.62 x the model scale).</summary>
+    public const float StandHeight = 2.1f;
+
+    public const int TrailOrder = 5;
+    public const int WheelOrder = 9;
+    public const int BodyOrder = 10;
+    public const int CaptainOrder = 11;
+    public const int CanopyOrder = 12;
+    public const int FanOrder = 13;
+    public const string FlyAnimation = "fly";
+    public const string SpinAnimation = "spin";
+    public const float WheelFoldSeconds = 1f;
+
+    private const string FanSkeletonPath = "Animations/PlaneFan";
+
+    public static PlaneScript Build(Runtime runtime, string objectName, PlaneName look, Vector3 position)
+    {
+        var root = new SceneObject(runtime, objectName) { Tag = TagNames.Player };
+        root.Transform.Position = position;
+        root.SetActive(false);
+        var model = Child(root.Transform, "Model", Vector3.Zero);
+        model.Transform.LocalScale = new Vector3(ModelScale, ModelScale, 1f);
+
+        var body = model.AddComponent(new Skeleton { Data = LoadSkeleton(runtime, "Animations/Plane" + look), SortingOrder = BodyOrder });
+        body.State.SetAnimation(0, FlyAnimation, true);
+        var captain = CaptainBuilder.Build(model.Transform, new Vector3(1.86f, 0.34f, 0f), 0.55f, 0, CaptainOrder);
+        var canopy = Child(model.Transform, "Canopy", Vector3.Zero);
+        canopy.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, look, "Canopy"), SortingOrder = CanopyOrder });
+
+        var fanObject = Child(model.Transform, "Fan", new Vector3(0.79f, -0.78f, 0f));
+        var fan = fanObject.AddComponent(new Skeleton { Data = LoadSkeleton(runtime, FanSkeletonPath), SortingOrder = FanOrder });
+        fan.State.SetAnimation(0, SpinAnimation, true);
+
+        var noseWheel = Wheel(runtime, model.Transform, look, "Lun1", 1.75f);
+        var mainWheel = Wheel(runtime, model.Transform, look, "Lun2", -0.35f);
+        var trails = new[]
+        {
+            Trail(root.Transform, "Trail Wing", new Vector3(-0.6f, -1.35f, 0.01f), 0.32f),
+            Trail(root.Transform, "Trail Tail", new Vector3(-3.0f, 1.5f, 0.01f), 0.22f),
+        };
+        var exhaust = Exhaust(root.Transform);
+        var trailScript = root.AddComponent(new TrailScript { trailRandererBigTools = trails, particleSystemsTools = [exhaust] });
+
+        var body2D = root.AddComponent(new RigidBody { Type = BodyType.Kinematic });
+        root.AddComponent(new BoxCollider { Size = new Vector2(6.6f, 1.4f), Offset = new Vector2(0.3f, -0.1f) });
+
+        var plane = new PlaneScript
+        {
+            captainScript = captain,
+            m_controlPos = Child(root.Transform, "ControlPos", Vector3.Zero).Transform,
+            m_PlaneRigidBody = body2D,
+            skeletonAnimation_Plane = body,
+            m_trailScirpt = trailScript,
+            TrailObj = trails[0].Object,
+            TweenRotation_Lun1 = noseWheel,
+            TweenRotation_Lun2 = mainWheel,
+            EndH = StandHeight,
+        };
+        AddAnchors(root.Transform, plane);
+        return root.AddComponent(plane);
+    }
+
+    private static void AddAnchors(Transform root, PlaneScript plane)
+    {
+        plane.PlayerDingWei = Child(root, "PlayerDingWei", Vector3.Zero);
+        plane.UFODingWei = Child(root, "UFODingWei", new Vector3(0f, 3.2f, 0f));
+        plane.RocketDingWei = Child(root, "RocketDingWei", new Vector3(-3.4f, -0.4f, 0f));
+        plane.BaWangLongDingWei_Hi = Child(root, "BaWangLongDingWei_Hi", new Vector3(6f, 0f, 0f));
+        plane.BaWangLongDingWei_Zhua = Child(root, "BaWangLongDingWei_Zhua", new Vector3(0.5f, 1.8f, 0f));
+        plane.JiaLongDingWei_Drop = Child(root, "JiaLongDingWei_Drop", new Vector3(0f, 1.6f, 0f));
+        plane.JiaLongDingWei_OpenParachute = Child(root, "JiaLongDingWei_OpenParachute", new Vector3(-2f, 4f, 0f));
+        plane.YiLongDingWei_1 = Child(root, "YiLongDingWei_1", new Vector3(-1.5f, 2.2f, 0f));
+        plane.YiLongDingWei_2 = Child(root, "YiLongDingWei_2", new Vector3(1.5f, 2.2f, 0f));
+        plane.YiLongStartWing1 = Child(root, "YiLongStartWing1", new Vector3(-12f, 6f, 0f));
+        plane.YiLongStartWing2 = Child(root, "YiLongStartWing2", new Vector3(12f, 6f, 0f));
+    }
+
+    private static RotationTween Wheel(Runtime runtime, Transform model, PlaneName look, string name, float x)
+    {
+        // The wheel object turns about the top of its strut, under the fuselage.
+        var wheel = Child(model, name, new Vector3(x, -0.55f, 0.001f));
+        var picture = Child(wheel.Transform, "Picture", new Vector3(0f, -0.54f, 0f));
+        picture.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, look, "Wheel"), SortingOrder = WheelOrder });
+        wheel.AddComponent(new PolygonCollider { Points = [new(-0.2f, -0.05f), new(0.2f, -0.05f), new(0.2f, -1.07f), new(-0.2f, -1.07f)] });
+        return wheel.AddComponent(new RotationTween
+        {
+            From = Vector3.Zero,
+            To = new Vector3(0f, 0f, -90f),
+            Duration = WheelFoldSeconds,
+            Ease = Ease.InOutQuad,
+            Enabled = false,
+        });
+    }
+
+    private static TrailRandererBigTool Trail(Transform root, string name, Vector3 local, float width)
+    {
+        var trail = Child(root, name, local);
+        trail.AddComponent(new TrailRenderer
+        {
+            Time = 1.1f,
+            StartWidth = width,
+            EndWidth = 0f,
+            MinVertexDistance = 0.2f,
+            ColorGradient = new Gradient(
+                [new GradientColorKey(Color.White, 0f), new GradientColorKey(Color.FromHex("#D8ECFA"), 1f)],
+                [new GradientAlphaKey(0.9f, 0f), new GradientAlphaKey(0.5f, 0.5f), new GradientAlphaKey(0f, 1f)]),
+            SortingOrder = TrailOrder,
+        });
+        return trail.AddComponent(new TrailRandererBigTool { Order = TrailOrder });
+    }
+
+    private static ParticleSystemTool Exhaust(Transform root)
+    {
+        // Puffs leave the back of the engine and drift behind; the cone points along the system's up axis, so it is turned to -x.
+        var exhaust = Child(root, "Exhaust", new Vector3(0.2f, -1.0f, 0.02f));
+        exhaust.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+        exhaust.AddComponent(new ParticleSystem
+        {
+            StartColor = Color.White.WithAlpha(0.7f),
+            StartSize = 0.35f,
+            StartSpeed = 2.5f,
+            StartLifetime = 0.7f,
+            EmissionRate = 18f,
+            ConeAngle = 12f,
+            SimulationSpace = SimulationSpace.World,
+            ColorOverLifetime = Gradient.Between(Color.White.WithAlpha(0.8f), Color.FromHex("#D8ECFA").WithAlpha(0f)),
+            SortingOrder = TrailOrder + 1,
+        });
+        return exhaust.AddComponent(new ParticleSystemTool());
+    }
+
+    private static SceneObject Child(Transform parent, string name, Vector3 local)
+    {
+        var child = new SceneObject(parent.Object.Runtime, name);
+        child.Transform.SetParent(parent, keepWorld: false);
+        child.Transform.LocalPosition = local;
+        return child;
+    }
+
+    private static SkeletonData? LoadSkeleton(Runtime runtime, string path)
+    {
+        var data = runtime.Resources.Load<SkeletonData>(path);
+        if (data is null)
+        {
+            runtime.Log.Warning($"flight plane: skeleton \"{path}\" is missing");
+        }
+
+        return data;
+    }
+
+    private static Sprite? Picture(Runtime runtime, PlaneName look, string name)
+    {
+        var path = $"Textures/Planes/{look}/{name}";
+        var sprite = runtime.Resources.Load<Sprite>(path);
+        if (sprite is null)
+        {
+            runtime.Log.Warning($"flight plane: picture \"{path}\" is missing");
+        }
+
+        return sprite;
+    }
+}
