@@ -23,6 +23,8 @@ public sealed class RaylibInput(InputState input)
         (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.T, Key.T),
+        (KeyboardKey.P, Key.P),
     ];
 
     private bool _isPressed;

@@ -11,4 +11,8 @@ public enum Key
     Right,
     Up,
     Down,
+
+    /// <summary>Letter keys used as desktop testing shortcuts.</summary>
+    T,
+    P,
 }
