@@ -11,6 +11,7 @@ internal static class SoundCatalog
         new("bgm_plane_drag", PlaneDragMusic.Render, IsLoop: true),
         new("amb_car_idle", TruckIdle.Render, IsLoop: true),
         new("plane_jet_idel", JetIdle.Render, IsLoop: true),
+        .. PlaneSounds.All,
         .. CaptainSounds.All,
     ];
 }
