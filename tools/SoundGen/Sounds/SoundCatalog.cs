@@ -11,7 +11,8 @@ internal static class SoundCatalog
         new("bgm_plane_drag", PlaneDragMusic.Render, IsLoop: true),
         new("amb_car_idle", TruckIdle.Render, IsLoop: true),
         new("plane_jet_idel", JetIdle.Render, IsLoop: true),
-        .. PlaneSounds.All,
         .. CaptainSounds.All,
+        .. UfoSounds.All,
+        .. PlaneSounds.All,
     ];
 }

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Game.Flight.Scenery;
+
+namespace Tarmac.Game.Flight.Encounters;
+
+/// <summary>
+/// Builds the end of the route: the landing trigger, the approach that flies the plane down onto the runway, the
+/// touch-down and stop points, and the runway itself with its control tower. Offsets are from the trigger's x.
+/// </summary>
+public static class LandingBuilder
+{
+    /// <summary>The plane's centre over the runway when it stands on it (its EndH), plus the height it flares at.</summary>
+    public const float PlaneStandHeight = RunwayBuilder.SurfaceY + 2.1f;
+    public const float ApproachHeight = PlaneStandHeight + 1f;
+
+    public const float DescentAngle = -10f;
+    public const float TouchDownOffset = 90f;
+    public const float StopOffset = 135f;
+    public const float RunwayStartOffset = 60f;
+    public const float RunwayEndOffset = 175f;
+
+    public static JiangLuoScript Build(Runtime runtime, float triggerX, MainGameManager manager)
+    {
+        var root = new SceneObject(runtime, "JiangLuo");
+        var touchDown = Point(runtime, root, "JiangLuoDian", triggerX + TouchDownOffset);
+        var stop = Point(runtime, root, "TingDian", triggerX + StopOffset);
+        var approach = root.AddComponent(new JiangLuoScript
+        {
+            TargetH = ApproachHeight,
+            _MainGameManager = manager,
+            m_angle = DescentAngle,
+            m_JiangLuoDian = touchDown,
+            m_TingDian = stop,
+        });
+
+        var trigger = Point(runtime, root, "JiangLuoScriptHelp", triggerX);
+        trigger.Transform.Position = new Vector3(triggerX, UfoEncounterBuilder.TriggerHeight / 2f, 0f);
+        trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, UfoEncounterBuilder.TriggerHeight), IsTrigger = true });
+        trigger.AddComponent(new JiangLuoScriptHelp { m_jiangLuoScript = approach });
+
+        RunwayBuilder.Build(runtime, triggerX + RunwayStartOffset, triggerX + RunwayEndOffset).Transform.SetParent(root.Transform);
+        return approach;
+    }
+
+    private static SceneObject Point(Runtime runtime, SceneObject parent, string name, float x)
+    {
+        var point = new SceneObject(runtime, name);
+        point.Transform.SetParent(parent.Transform, keepWorld: false);
+        point.Transform.Position = new Vector3(x, RunwayBuilder.SurfaceY, 0f);
+        return point;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Game.Flight.Scenery;
+
+/// <summary>
+/// The airstrip of a flight scene: a runway strip whose top edge is the ground the plane rolls on, its threshold
+/// stripes at both ends, edge lights along it and, if asked, a small control tower behind its far end.
+/// </summary>
+public static class RunwayBuilder
+{
+    /// <summary>World y of the runway's surface: the ground line of every flight scene.</summary>
+    public const float SurfaceY = 3f;
+
+    /// <summary>World z of the strip: the plane's own plane, drawn behind it.</summary>
+    public const float Depth = 0.5f;
+
+    public const int StripOrder = -60;
+
+    private const string Folder = "Textures/Flight/Runway/";
+    private const float LightSpacing = 6f;
+
+    /// <summary>The object "Runway" holding the strip from <paramref name="startX"/> to <paramref name="endX"/>.</summary>
+    public static SceneObject Build(Runtime runtime, float startX, float endX, bool withTower = true)
+    {
+        var root = new SceneObject(runtime, "Runway");
+        var tile = SceneryBuilder.Picture(runtime, Folder, "Strip");
+        var threshold = SceneryBuilder.Picture(runtime, Folder, "Threshold");
+        if (tile is not null)
+        {
+            var width = tile.WorldSize.X;
+            var height = tile.WorldSize.Y;
+            var i = 0;
+            for (var x = startX; x < endX; x += width)
+            {
+                Place(runtime, root, $"Strip {++i}", tile, new Vector3(x + (width / 2f), SurfaceY - (height / 2f), Depth), StripOrder, 1.002f);
+            }
+        }
+
+        if (threshold is not null)
+        {
+            var half = threshold.WorldSize / 2f;
+            Place(runtime, root, "Threshold Start", threshold, new Vector3(startX + half.X + 1f, SurfaceY - half.Y, Depth - 0.01f), StripOrder + 1, 1f);
+            Place(runtime, root, "Threshold End", threshold, new Vector3(endX - half.X - 1f, SurfaceY - half.Y, Depth - 0.01f), StripOrder + 1, 1f);
+        }
+
+        if (SceneryBuilder.Picture(runtime, Folder, "EdgeLight") is { } light)
+        {
+            var n = 0;
+            for (var x = startX + 2f; x < endX - 1f; x += LightSpacing)
+            {
+                Place(runtime, root, $"Edge Light {++n}", light, new Vector3(x, SurfaceY + (light.WorldSize.Y / 2f) - 0.05f, Depth + 0.3f), StripOrder - 1, 1f);
+            }
+        }
+
+        if (withTower && SceneryBuilder.Picture(runtime, Folder, "Tower") is { } tower)
+        {
+            Place(runtime, root, "Control Tower", tower, new Vector3(endX - 6f, SurfaceY + (tower.WorldSize.Y / 2f) - 0.1f, 3f), StripOrder - 10, 1f);
+        }
+
+        return root;
+    }
+
+    private static void Place(Runtime runtime, SceneObject root, string name, Sprite sprite, Vector3 position, int order, float scale)
+    {
+        var item = new SceneObject(runtime, name);
+        item.Transform.SetParent(root.Transform, keepWorld: false);
+        item.Transform.Position = position;
+        item.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        item.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+    }
+}
