@@ -6,7 +6,7 @@ using Tarmac.Engine.Resources;
 namespace Tarmac.Game.Screens.Win;
 
 /// <summary>
-/// The win overlay: a soft glow with slow sun rays and falling confetti, the captain cheering in front of it and
+/// The win overlay: a light veil, a soft glow with slow sun rays and falling confetti, the captain cheering in front of it and
 /// three stars above him, waiting empty until <see cref="WinSceneHelp"/> fills them. Made to sit 10 units in front
 /// of a perspective camera, where <see cref="WinSceneFit"/> sizes it to the view.
 /// </summary>
@@ -20,7 +20,7 @@ public static class WinSceneTemplate
 
     public const string BackgroundAnimation = "animation";
 
-    private static readonly Vector3 DinosaurPosition = new(0f, -5.5f, -0.2f);
+    private static readonly Vector3 DinosaurPosition = new(0f, -5.25f, -0.2f);
     private static readonly Vector3 StarsPosition = new(0f, 2.9f, -0.4f);
 
     public static ObjectTemplate Create() => ObjectTemplate.From(static runtime =>
