@@ -28,20 +28,25 @@ public static class UfoEncounterBuilder
     /// <summary>Triggers reach from the ground to above the highest band, so the plane cannot fly past.</summary>
     public const float TriggerHeight = 60f;
 
-    private const float BeamTop = -0.6f;
+    /// <summary>The saucer's size against its pictures: big enough to swallow a plane.</summary>
+    private const float SaucerScale = 1.3f;
+
+    private const float BeamTop = -0.6f * SaucerScale;
 
     public static UFOScript Build(Runtime runtime, float triggerX, MainGameManager manager, FollowPlayer camera)
     {
         var root = new SceneObject(runtime, "UFO");
         var carrier = Child(runtime, root, "UFODingWei", Vector3.Zero);
         var saucer = Child(runtime, carrier, "Saucer", Vector3.Zero);
+        saucer.Transform.LocalScale = new Vector3(SaucerScale, SaucerScale, 1f);
         var skeleton = saucer.AddComponent(new Skeleton { Data = LoadSkeleton(runtime), SortingOrder = SaucerOrder });
         saucer.AddComponent(new UFOAudioScript());
 
         // The beam hangs from the saucer's belly: its holder scales from 0 to 1 around the top edge.
         var beamHolder = Child(runtime, carrier, "Deng", new Vector3(0f, BeamTop, 0f));
         var beamSprite = runtime.Resources.Load<Sprite>(BeamPicture);
-        var beam = Child(runtime, beamHolder, "Beam", new Vector3(0f, -(beamSprite?.WorldSize.Y ?? 0f) / 2f, 0f));
+        var beam = Child(runtime, beamHolder, "Beam", new Vector3(0f, -(beamSprite?.WorldSize.Y ?? 0f) * SaucerScale / 2f, 0f));
+        beam.Transform.LocalScale = new Vector3(SaucerScale, SaucerScale, 1f);
         beam.AddComponent(new SpriteRenderer { Sprite = beamSprite, SortingOrder = BeamOrder, Color = Color.White.WithAlpha(0.85f) });
         beamHolder.Transform.LocalScale = Vector3.Zero;
         carrier.SetActive(false);
