@@ -163,6 +163,7 @@ public sealed class MgrToolTimingTests
     {
         using var game = new GameHost();
         var tool = App.GetTool();
+        RemoveAppRecognizer(game);
         var holder = new SceneObject("Gestures");
         var recognizer = holder.AddComponent<StandInRecognizer>();
         recognizer.Enabled = startEnabled;
@@ -185,12 +186,22 @@ public sealed class MgrToolTimingTests
     {
         using var game = new GameHost();
         var tool = App.GetTool();
+        RemoveAppRecognizer(game);
 
         tool.DisableGestures(true);
         tool.EnableGestures(true);
         game.Host.Step();
 
         Assert.Empty(game.Runtime.FindComponents<GestureRecognizer>(includeInactive: true));
+    }
+
+    // The App spawns the run's recognizer; these cases bring their own or none.
+    private static void RemoveAppRecognizer(GameHost game)
+    {
+        foreach (var recognizer in game.Runtime.FindComponents<GestureRecognizer>(includeInactive: true))
+        {
+            recognizer.Object.DestroyNow();
+        }
     }
 
     private sealed class StandInRecognizer : GestureRecognizer;
