@@ -45,6 +45,7 @@ internal static class Program
             RandomSeed = options.Frames is null ? Environment.TickCount : 1,
             ScreenWidth = DesktopHost.StartWidth,
             ScreenHeight = DesktopHost.StartHeight,
+            Language = options.Language,
         });
         runtime.Log.Logged += StandardErrorLog.Write;
         warnings.AttachTo(runtime.Log);

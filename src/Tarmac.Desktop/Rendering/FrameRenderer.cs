@@ -3,27 +3,42 @@ using Tarmac.Desktop.Pictures;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
+using Tarmac.Engine.UI;
 
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws each frame in the window (the engine calls it inside its step): every enabled camera in order of depth,
 /// each clearing to its background when it has one and drawing the sprites, trails, lines, particles and skeletons on the layers
-/// it sees, interleaved in one draw order, then the overlay
-/// on top. Frames asked of <see cref="Capture"/> are written out before they are shown.
+/// it sees, interleaved in one draw order (a camera under a UI root draws that root's widgets with them, see
+/// <see cref="UIPainter"/>), then the overlay on top. Frames asked of <see cref="Capture"/> are written out before they are shown.
 /// </summary>
-public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
+public sealed class FrameRenderer : IFrameRenderer
 {
-    private readonly QuadPainter _painter = new(textures);
+    private readonly QuadPainter _painter;
     private readonly StripPainter _strips = new();
-    private readonly ParticlePainter _particles = new(textures);
-    private readonly SkeletonPainter _skeletons = new(new QuadPainter(textures));
+    private readonly ParticlePainter _particles;
+    private readonly SkeletonPainter _skeletons;
     private readonly RenderQueue _queue = new();
+    private readonly UIPainter _ui;
+    private Runtime? _drawing;
+    private (int Width, int Height) _screen;
+
+    public FrameRenderer(TextureCache textures)
+    {
+        _painter = new QuadPainter(textures);
+        _particles = new ParticlePainter(textures);
+        _skeletons = new SkeletonPainter(new QuadPainter(textures));
+        var labels = new LabelPainter(new LabelFont(message => _drawing?.Log.Warning(message)));
+        _ui = new UIPainter(_painter, labels, (renderer, camera) => Draw(renderer, camera, _screen.Width, _screen.Height));
+    }
 
     public ScreenCapture Capture { get; } = new();
 
     public void DrawFrame(Runtime runtime)
     {
+        _drawing = runtime;
+        _screen = (runtime.Screen.Width, runtime.Screen.Height);
         Raylib.BeginDrawing();
         try
         {
@@ -58,6 +73,12 @@ public sealed class FrameRenderer(TextureCache textures) : IFrameRenderer
                 // The quads of the camera below are still batched; they must land before the clear, not after it.
                 Rlgl.DrawRenderBatchActive();
                 Raylib.ClearBackground(ColorBytes.From(background));
+            }
+
+            if (UIRoot.Of(camera.Object) is { } root)
+            {
+                _ui.Draw(root, camera, renderers, runtime.Screen.Width, runtime.Screen.Height);
+                continue;
             }
 
             _queue.Fill(camera, renderers);

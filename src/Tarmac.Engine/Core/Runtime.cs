@@ -48,6 +48,13 @@ public sealed partial class Runtime : IDisposable
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
         Skeletons = new Animation.SkeletonRunner(this);
+        LanguageService = options.LanguageService ?? new EnvironmentLanguageService(Environment.GetEnvironmentVariable, options.Language);
+        if (options.Language is { } asked && LanguageCode.Parse(asked) is null)
+        {
+            Log.Warning($"the language setting \"{asked}\" names no language; following the system's");
+        }
+
+        UIEvents = new UI.UIEventDispatcher(this);
     }
 
     /// <summary>The runtime of the calling thread: the one most recently created or stepped on it.</summary>
@@ -90,6 +97,14 @@ public sealed partial class Runtime : IDisposable
     public IPreferences Preferences { get; }
 
     public IAndroidBridge AndroidBridge { get; }
+
+    /// <summary>Where the player's language comes from: the options' service, else the environment with the options' override.</summary>
+    public ILanguageService LanguageService { get; }
+
+    public SystemLanguage Language => LanguageService.Language;
+
+    /// <summary>The UI event system: it hears the frame's touches first in step 4, before any other consumer.</summary>
+    public UI.UIEventDispatcher UIEvents { get; }
 
     public PlatformKind Platform => Options.Platform;
 

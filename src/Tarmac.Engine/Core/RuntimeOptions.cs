@@ -18,6 +18,12 @@ public sealed class RuntimeOptions
     /// <summary>Where sounds are heard; null gives a <see cref="RecordingAudioBackend"/>. The runtime disposes it with itself.</summary>
     public IAudioBackend? Audio { get; init; }
 
+    /// <summary>A language code or name that overrides the system's (the desktop's --language); null follows the system.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Where the language comes from; null reads the environment (with <see cref="Language"/> as override).</summary>
+    public ILanguageService? LanguageService { get; init; }
+
     public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
 
     /// <summary>Window size in pixels at start.</summary>
