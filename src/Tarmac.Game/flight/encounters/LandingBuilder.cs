@@ -21,6 +21,9 @@ public static class LandingBuilder
     public const float RunwayStartOffset = 60f;
     public const float RunwayEndOffset = 175f;
 
+    /// <summary>The tower stands just past the stop point, in view while the plane stands still.</summary>
+    public const float TowerOffset = StopOffset + 11f;
+
     public static JiangLuoScript Build(Runtime runtime, float triggerX, MainGameManager manager)
     {
         var root = new SceneObject(runtime, "JiangLuo");
@@ -40,7 +43,7 @@ public static class LandingBuilder
         trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, UfoEncounterBuilder.TriggerHeight), IsTrigger = true });
         trigger.AddComponent(new JiangLuoScriptHelp { m_jiangLuoScript = approach });
 
-        RunwayBuilder.Build(runtime, triggerX + RunwayStartOffset, triggerX + RunwayEndOffset).Transform.SetParent(root.Transform);
+        RunwayBuilder.Build(runtime, triggerX + RunwayStartOffset, triggerX + RunwayEndOffset, true, triggerX + TowerOffset).Transform.SetParent(root.Transform);
         return approach;
     }
 

@@ -33,6 +33,9 @@ public static class UfoEncounterBuilder
 
     private const float BeamTop = -0.6f * SaucerScale;
 
+    /// <summary>The beam spreads wider than the saucer is big, so its foot covers a whole plane.</summary>
+    private const float BeamWidthScale = 1.6f;
+
     public static UFOScript Build(Runtime runtime, float triggerX, MainGameManager manager, FollowPlayer camera)
     {
         var root = new SceneObject(runtime, "UFO");
@@ -46,7 +49,7 @@ public static class UfoEncounterBuilder
         var beamHolder = Child(runtime, carrier, "Deng", new Vector3(0f, BeamTop, 0f));
         var beamSprite = runtime.Resources.Load<Sprite>(BeamPicture);
         var beam = Child(runtime, beamHolder, "Beam", new Vector3(0f, -(beamSprite?.WorldSize.Y ?? 0f) * SaucerScale / 2f, 0f));
-        beam.Transform.LocalScale = new Vector3(SaucerScale, SaucerScale, 1f);
+        beam.Transform.LocalScale = new Vector3(BeamWidthScale, SaucerScale, 1f);
         beam.AddComponent(new SpriteRenderer { Sprite = beamSprite, SortingOrder = BeamOrder, Color = Color.White.WithAlpha(0.85f) });
         beamHolder.Transform.LocalScale = Vector3.Zero;
         carrier.SetActive(false);

@@ -21,8 +21,11 @@ public static class RunwayBuilder
     private const string Folder = "Textures/Flight/Runway/";
     private const float LightSpacing = 6f;
 
-    /// <summary>The object "Runway" holding the strip from <paramref name="startX"/> to <paramref name="endX"/>.</summary>
-    public static SceneObject Build(Runtime runtime, float startX, float endX, bool withTower = true)
+    /// <summary>
+    /// The object "Runway" holding the strip from <paramref name="startX"/> to <paramref name="endX"/>; the tower, if
+    /// wanted, stands at <paramref name="towerX"/>, or near the far end when that is not given.
+    /// </summary>
+    public static SceneObject Build(Runtime runtime, float startX, float endX, bool withTower = true, float? towerX = null)
     {
         var root = new SceneObject(runtime, "Runway");
         var tile = SceneryBuilder.Picture(runtime, Folder, "Strip");
@@ -56,7 +59,7 @@ public static class RunwayBuilder
 
         if (withTower && SceneryBuilder.Picture(runtime, Folder, "Tower") is { } tower)
         {
-            Place(runtime, root, "Control Tower", tower, new Vector3(endX - 6f, SurfaceY + (tower.WorldSize.Y / 2f) - 0.1f, 3f), StripOrder - 10, 1f);
+            Place(runtime, root, "Control Tower", tower, new Vector3(towerX ?? (endX - 6f), SurfaceY + (tower.WorldSize.Y / 2f) - 0.1f, 3f), StripOrder - 10, 1f);
         }
 
         return root;
