@@ -1,0 +1,49 @@
+using Tarmac.Engine.Animation;
+using Tarmac.Engine.Audio;
+using Tarmac.Engine.Logging;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Flight.Egypt;
+using Tarmac.Game.Flight.Encounters;
+
+namespace Tarmac.Game.Tests.Flight.Encounters;
+
+/// <summary>What the saucer, the runway and the country scenery need from the assets.</summary>
+public sealed class RouteContentTests : IDisposable
+{
+    private readonly GameHost _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_egypt_flight_finds_every_picture_and_skeleton_of_its_route()
+    {
+        _game.Runtime.Scenes.LoadNow("egypt");
+        _game.Host.Step();
+        Assert.DoesNotContain(_game.Host.Log, e => e.Level >= LogLevel.Warning && (e.Text.StartsWith("Scenery:", StringComparison.Ordinal) || e.Text.StartsWith("UFO:", StringComparison.Ordinal)));
+
+        var pictures = EgyptScenery.Data.Layers.SelectMany(l => l.Props.Select(p => p.Picture).Append(l.Ground!)).Append(EgyptScenery.Data.Sky).Append(EgyptScenery.Data.Sun!);
+        Assert.All(pictures, p => Assert.NotNull(_game.Runtime.Resources.Load<Sprite>(EgyptScenery.Data.Folder + p)));
+    }
+
+    [Fact]
+    public void The_saucer_has_both_of_its_loops()
+    {
+        var data = _game.Runtime.Resources.Load<SkeletonData>(UfoEncounterBuilder.SkeletonPath);
+        Assert.NotNull(data);
+        Assert.True(data.Animations.ContainsKey(UFOScript.IdleAnimation) && data.Animations.ContainsKey(UFOScript.BeamAnimation));
+    }
+
+    // Each sound plays once an encounter; the arrival is released when the beam starts, 2 s (the swoop) after it began.
+    [Theory]
+    [InlineData("ufo_in", 2.5f)]
+    [InlineData("ufo_absorb", 2.4f)]
+    [InlineData("ufo_loop", 3.1f)]
+    [InlineData("ufo_relax", 2.5f)]
+    [InlineData("ufo_out", 3f)]
+    public void Each_saucer_sound_exists_and_fits_its_step(string name, float atMostSeconds)
+    {
+        var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
+        Assert.NotNull(clip);
+        Assert.InRange(clip.LengthSeconds, 0.3f, atMostSeconds);
+    }
+}
