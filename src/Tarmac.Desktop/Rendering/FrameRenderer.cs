@@ -66,6 +66,8 @@ public sealed class FrameRenderer : IFrameRenderer
         }
 
         var renderers = runtime.FindComponents<Renderer>();
+        // What hangs under a UI root is drawn by that root's camera alone, whatever the world cameras' culling masks.
+        var inWorld = renderers.FindAll(static r => UIRoot.Of(r.Object) is null);
         foreach (var camera in cameras.OrderBy(static c => c.Depth))
         {
             if (camera.Background is { } background)
@@ -81,7 +83,7 @@ public sealed class FrameRenderer : IFrameRenderer
                 continue;
             }
 
-            _queue.Fill(camera, renderers);
+            _queue.Fill(camera, inWorld);
             for (var i = 0; i < _queue.Count; i++)
             {
                 Draw(_queue[i], camera, runtime.Screen.Width, runtime.Screen.Height);

@@ -7,8 +7,8 @@ using Tarmac.Engine.UI;
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
-/// Draws what a UI root's camera shows: the root's visible widgets in increasing depth, with the renderers the camera
-/// sees (skeletons of figures, particles) among them as if their sorting order were a widget depth (on a tie widgets
+/// Draws what a UI root's camera shows: the root's visible widgets in increasing depth, with the root's renderers the
+/// camera sees (skeletons of figures, particles) among them as if their sorting order were a widget depth (on a tie widgets
 /// first, then creation order). Each thing is cut by the clipping of the panels above it.
 /// </summary>
 public sealed class UIPainter(QuadPainter quads, LabelPainter labels, Action<Renderer, Camera> drawRenderer)
@@ -64,6 +64,11 @@ public sealed class UIPainter(QuadPainter quads, LabelPainter labels, Action<Ren
         _queue.Fill(camera, renderers);
         for (var i = 0; i < _queue.Count; i++)
         {
+            if (UIRoot.Of(_queue[i].Object) != root)
+            {
+                continue;
+            }
+
             _entries.Add(new Entry(_queue[i], _queue[i].SortingOrder, 1, sequence++));
         }
 

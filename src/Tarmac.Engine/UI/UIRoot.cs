@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Engine.UI;
@@ -11,7 +12,8 @@ namespace Tarmac.Engine.UI;
 /// wider window shows more design pixels sideways (<see cref="DesignWidth"/>); <see cref="UIAnchor"/>s hold things to
 /// the edges. When created without a camera below it, the root makes one ("UI Camera") that draws and hears only the
 /// root's layer, after the world cameras (<see cref="CameraDepth"/>), without clearing. Views opened at run time are
-/// added as its children and take its layer. The layout (camera size, anchors) is brought up to date when the root is
+/// added as its children and take its layer. Enabling a root makes its layer collide with no layer, so the widgets'
+/// colliders (hit areas in the same physics world as the game's bodies) never push or trigger anything. The layout (camera size, anchors) is brought up to date when the root is
 /// enabled, before touches are dispatched and after the late per-frame hooks.
 /// </summary>
 public sealed class UIRoot : Component
@@ -107,7 +109,16 @@ public sealed class UIRoot : Component
         }
     }
 
-    protected internal override void OnEnable() => UpdateLayout();
+    protected internal override void OnEnable()
+    {
+        // Widget colliders are hit areas only: they share the physics world with the game's bodies and must not push them.
+        for (var layer = 0; layer < LayerCollisionMatrix.LayerCount; layer++)
+        {
+            Runtime.Physics.Layers.SetCollides(Object.Layer, layer, false);
+        }
+
+        UpdateLayout();
+    }
 
     protected internal override void OnLateFrame() => UpdateLayout();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
@@ -73,6 +74,21 @@ public sealed class UILayoutTests
         scene.Host.RunFor(1f);
         Assert.Equal(0f, widget.FinalColor.A, 5);
         Assert.False(widget.IsVisible);
+    }
+
+    [Fact]
+    public void A_falling_body_passes_through_widget_colliders()
+    {
+        using var scene = new UIScene();
+        scene.AddWidget("button", 0, 0, size: 400);
+        var ball = new SceneObject(scene.Runtime, "ball");
+        ball.Transform.Position = new Vector3(0, 1, 0);
+        ball.AddComponent<RigidBody>();
+        ball.AddComponent(new CircleCollider { Radius = 0.2f });
+
+        scene.Host.RunFor(1f);
+
+        Assert.True(ball.Transform.Position.Y < -2f);
     }
 
     private static SceneObject Anchored(UIScene scene, UIAnchorSide side, Vector2 offset)

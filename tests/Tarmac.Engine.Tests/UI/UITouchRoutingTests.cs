@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Gestures;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.UI;
@@ -202,6 +203,19 @@ public sealed class UITouchRoutingTests : IDisposable
         Assert.Equal(1f, o.Transform.LocalScale.X, 4);
         Assert.Equal(Color.White.WithAlpha(0.8f), sprite.Color);
         Assert.Contains(_scene.Host.Log, e => e.Text.Contains("broken action", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_UI_hears_a_touch_before_the_gesture_recognizer()
+    {
+        var heard = new List<string>();
+        var recognizer = new SceneObject(_scene.Runtime, "gestures").AddComponent<GestureRecognizer>();
+        recognizer.FingerDown += (_, _) => heard.Add("finger down");
+        UIEventListener.Get(_scene.AddWidget("button", 0, 0)).onPress = (_, _) => heard.Add("press");
+
+        _scene.Down(_scene.Screen(0, 0));
+
+        Assert.Equal(["press", "finger down"], heard);
     }
 
     [Fact]
