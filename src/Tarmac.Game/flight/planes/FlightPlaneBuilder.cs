@@ -78,6 +78,7 @@ public static class FlightPlaneBuilder
             EndH = StandHeight,
         };
         AddAnchors(root.Transform, plane);
+        root.AddComponent(new PlaneScript_LuoXuanJiang { planeScript = plane, skeletonanimation = fan, speed = 2f });
         return root.AddComponent(plane);
     }
 
