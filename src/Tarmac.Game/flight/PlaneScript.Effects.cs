@@ -63,7 +63,7 @@ public sealed partial class PlaneScript
         else if (!down && LunState)
         {
             LunState = false;
-            CallLater(nameof(OnWheelsRetracted), TweenRotation_Lun1?.Duration ?? 0f);
+            App.GetTool().Delay(TweenRotation_Lun1?.Duration ?? 0f, OnWheelsRetracted);
             if (m_WheelTweenFirstUse)
             {
                 m_WheelTweenFirstUse = false;

@@ -252,7 +252,6 @@ public sealed partial class PlaneScript : Script
         startSlowVelocity = m_SlowVelocity;
         startAccelerationIncreaseRotationZ = m_AccelerationIncreaseRotationZ;
         PlayerDingWei?.Transform.SetParent(null, keepWorld: true);
-        RegisterOperation(nameof(OnWheelsRetracted), OnWheelsRetracted);
     }
 
     protected override void OnFirstFrame()

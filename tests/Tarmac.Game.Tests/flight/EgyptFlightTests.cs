@@ -28,6 +28,7 @@ public sealed class EgyptFlightTests
         flight.Host.RunFor(0.1f);
         Assert.Equal((TakeOffCameraMinY, TakeOffCameraMaxY), (flight.Camera.MinCameraY, flight.Camera.MaxCameraY));
         Assert.False(flight.Plane.LunState, "the wheels are up");
+        Assert.False(flight.Plane.TweenRotation_Lun1!.Object.ActiveSelf, "folded wheels are hidden");
         Assert.InRange(flight.PlanePosition.Y, CruiseMinHeight, CruiseMaxHeight);
         Assert.InRange(flight.PlanePosition.X, 0f, EgyptLayout_ClearUntil);
     }
@@ -127,6 +128,8 @@ public sealed class EgyptFlightTests
         Assert.Equal(flight.Plane.EndH, flight.PlanePosition.Y, 0.01f);
         Assert.True(flight.Runtime.FindComponent<WinSceneHelp>() is not null, "the win overlay opened");
         Assert.True(flight.Plane.captainScript!.end);
+        Assert.True(flight.Plane.TweenRotation_Lun2!.Object.ActiveSelf, "the wheels are out on the runway");
+        Assert.False(flight.Plane.TweenRotation_Lun2.GetComponent<Tarmac.Engine.Physics.PolygonCollider>()!.Enabled, "past the touch-down point the wheels' colliders are off");
 
         flight.Host.RunFor(3.5f);
         Assert.Equal(1, flight.Plane.FinishCount);
