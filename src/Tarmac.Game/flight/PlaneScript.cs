@@ -120,18 +120,6 @@ public sealed partial class PlaneScript : Script
         End = 12,
     }
 
-    public enum FlightEffect
-    {
-        Nnormal = 0,
-        Ice = 1,
-        Rocket = 2,
-        Wind = 3,
-        JiaLongIn = 4,
-        Dust = 5,
-        YiLongInPanle = 6,
-        JiaLongInPanle = 7,
-    }
-
     /// <summary>The number of times <see cref="PlayerState.End"/> was entered (once per flight).</summary>
     public int FinishCount { get; private set; }
 
@@ -195,42 +183,6 @@ public sealed partial class PlaneScript : Script
     }
 
     public PlayerState GetPlayerState() => m_playerState;
-
-    public void SetFlightEffect(FlightEffect effect)
-    {
-        if (effect == m_FlightEffect)
-        {
-            return;
-        }
-
-        switch (effect)
-        {
-            case FlightEffect.Nnormal:
-                ScaleSpeeds(1f, 1f, 1f, 1f);
-                break;
-            case FlightEffect.Ice:
-                ScaleSpeeds(0.5f, 0.5f, 0.5f, 0.5f);
-                break;
-            case FlightEffect.Rocket:
-                m_NormalVelocity = m_HastenVelocity = m_SlowVelocity = startHastenVelocity * 2f;
-                m_AccelerationIncreaseRotationZ = startAccelerationIncreaseRotationZ * 2f;
-                break;
-            case FlightEffect.Wind:
-                ScaleSpeeds(1f, 1f, 1f, null);
-                StartWindBumps();
-                break;
-            case FlightEffect.JiaLongIn or FlightEffect.YiLongInPanle:
-                ScaleSpeeds(0.8f, 0.8f, 0.8f, 0.3f);
-                break;
-            case FlightEffect.Dust:
-                ScaleSpeeds(0.5f, 0.5f, 0.5f, null);
-                break;
-        }
-
-        m_FlightEffect = effect;
-    }
-
-    public FlightEffect GetFlightEffect() => m_FlightEffect;
 
     /// <summary>Finger-up handler: a lifted finger ends boosting or slowing.</summary>
     public void OnFingerUp(int fingerId, Vector2 screenPosition, float heldSeconds)
@@ -306,14 +258,4 @@ public sealed partial class PlaneScript : Script
         }
     }
 
-    private void ScaleSpeeds(float normal, float hasten, float slow, float? turnRate)
-    {
-        m_NormalVelocity = startNormalVelocity * normal;
-        m_HastenVelocity = startHastenVelocity * hasten;
-        m_SlowVelocity = startSlowVelocity * slow;
-        if (turnRate is { } factor)
-        {
-            m_AccelerationIncreaseRotationZ = startAccelerationIncreaseRotationZ * factor;
-        }
-    }
 }
