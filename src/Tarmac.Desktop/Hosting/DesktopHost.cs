@@ -66,8 +66,10 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         ApplyFrameRate();
         runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.Scenes.LoadNow(firstScene);
+        var timing = new FrameTimeReport();
         for (long frame = 1; !Raylib.WindowShouldClose(); frame++)
         {
+            timing.FrameStarting(frame);
             runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ApplyFrameRate();
             foreach (var touch in touches?.At(frame) ?? [])
@@ -85,6 +87,11 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             runtime.Step(options.Frames is null ? Raylib.GetFrameTime() : FixedFrameSeconds);
             if (frame >= options.Frames)
             {
+                if (timing.Line() is { } line)
+                {
+                    Console.WriteLine(line);
+                }
+
                 return;
             }
         }
