@@ -10,6 +10,7 @@ public static class GameContent
 
     public static void Register(Runtime runtime)
     {
+        runtime.UIEvents.DepthRule = Kit.SpriteSortingDepthRule.Instance;
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
         runtime.Scenes.Register(Flight.Egypt.EgyptLayout.SceneName, () => Flight.Egypt.EgyptLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
