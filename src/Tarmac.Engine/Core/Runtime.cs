@@ -39,6 +39,7 @@ public sealed partial class Runtime : IDisposable
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
         Preferences = options.Preferences ?? new MemoryPreferences();
         AndroidBridge = options.AndroidBridge ?? new RecordingAndroidBridge(Log.Message);
+        Analytics = options.Analytics ?? new RecordingAnalyticsClient();
         Routines = new RoutineScheduler(this);
         TimedCalls = new TimedCallScheduler(this);
         Scenes = new SceneManager(this);
@@ -97,6 +98,8 @@ public sealed partial class Runtime : IDisposable
     public IPreferences Preferences { get; }
 
     public IAndroidBridge AndroidBridge { get; }
+
+    public IAnalyticsClient Analytics { get; }
 
     /// <summary>Where the player's language comes from: the options' service, else the environment with the options' override.</summary>
     public ILanguageService LanguageService { get; }

@@ -15,6 +15,9 @@ public sealed class RuntimeOptions
 
     public IAndroidBridge? AndroidBridge { get; init; }
 
+    /// <summary>The analytics client; null keeps the events in memory.</summary>
+    public IAnalyticsClient? Analytics { get; init; }
+
     /// <summary>Where sounds are heard; null gives a <see cref="RecordingAudioBackend"/>. The runtime disposes it with itself.</summary>
     public IAudioBackend? Audio { get; init; }
 
