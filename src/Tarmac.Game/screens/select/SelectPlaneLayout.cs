@@ -1,0 +1,89 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Screens.Loading;
+using static Tarmac.Game.Core.GameEnums;
+
+namespace Tarmac.Game.Screens.Select;
+
+/// <summary>
+/// The "selectplane" scene: the apron under a sky with drifting clouds and, on a strip wider than the screen, all
+/// fifteen planes parked side by side at depth 10 in front of the main camera. The strip and plane colliders start
+/// off; <see cref="SelectPlaneManager"/> switches them on.
+/// </summary>
+public static class SelectPlaneLayout
+{
+    public const string SceneName = "selectplane";
+    public const string Folder = "Textures/Screens/SelectPlane/";
+    public const float PlaneScale = 0.9f;
+    public const float PlaneY = -1.9f;
+    public const float StripLeft = -44f;
+    public const float StripRight = 42f;
+
+    /// <summary>The strip's own sprite order: behind every plane part, so a touch on a plane goes to the plane.</summary>
+    public const int StripOrder = 1;
+
+    public static void Build(Runtime runtime)
+    {
+        var camera = BuildCamera(runtime);
+        var backdrop = new SceneObject(runtime, "Apron");
+        backdrop.Transform.Position = new Vector3(0f, 0f, 1f);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(Folder + "Apron"), SortingOrder = 0 });
+        backdrop.AddComponent(new SkyCover { ViewCamera = camera });
+        Cloud(runtime, camera, "Cloud Far", new Vector3(5f, 3.9f, 0.5f), 0.45f, -0.15f);
+        Cloud(runtime, camera, "Cloud Near", new Vector3(-4f, 3.2f, 0.5f), 0.7f, -0.28f);
+
+        var manager = new SceneObject(runtime, "SelectPlaneManager").AddComponent(new SelectPlaneManager());
+        var strip = new SceneObject(runtime, "Strip");
+        strip.AddComponent(new SpriteRenderer { SortingOrder = StripOrder });
+        var dragArea = strip.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(StripRight - StripLeft, 4.4f),
+            Offset = new Vector2((StripLeft + StripRight) / 2f, PlaneY - 0.1f),
+            Enabled = false,
+        });
+        var stripDrag = strip.AddComponent(new SelectPlaneDragHelpScript { _DragScale = new Vector2(1f, 0f), leftpos = StripLeft, rightpos = StripRight });
+
+        var planes = Enum.GetValues<PlaneName>();
+        var halfPlane = 2.85f * PlaneScale;
+        var spacing = (StripRight - StripLeft - (2f * halfPlane)) / (planes.Length - 1);
+        var taps = new PolygonCollider[planes.Length];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var look = planes[i];
+            var plane = ParkedPlaneBuilder.Build(runtime, strip.Transform, look, new Vector3(StripLeft + halfPlane + (i * spacing), PlaneY, 0f), PlaneScale);
+            taps[i] = plane.AddComponent(new PolygonCollider { Points = ParkedPlaneBuilder.Outline(PlaneScale), Enabled = false });
+            var route = PlaneRoutes.All[look];
+            plane.AddComponent(new SelectPlaneItemScript
+            {
+                boxCollider2D_btn = taps[i],
+                selectPlaneManager = manager,
+                planeName = look,
+                weiXiuName = route.Service,
+                sceneName = route.Destination,
+                anJianZhuangHuo = route.Check,
+            });
+            plane.AddComponent(new DragOtherPlane { other_Transform = strip.Transform, _DragScale = new Vector2(1f, 0f), selectPlaneDragHelpScript = stripDrag });
+        }
+
+        manager.boxCollider2Ds_Plane = taps;
+        manager.boxCollider2D_Drag = dragArea;
+    }
+
+    private static Camera BuildCamera(Runtime runtime)
+    {
+        var cameraObject = new SceneObject(runtime, "Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -SelectPlaneDragHelpScript.ScreenDepth);
+        return cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#A6DEFA") });
+    }
+
+    private static void Cloud(Runtime runtime, Camera camera, string name, Vector3 position, float scale, float speed)
+    {
+        var cloud = new SceneObject(runtime, name);
+        cloud.Transform.Position = position;
+        cloud.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        cloud.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>("Textures/Loading/Cloud"), SortingOrder = 1 });
+        cloud.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
+    }
+}
