@@ -14,5 +14,6 @@ internal static class SoundCatalog
         .. CaptainSounds.All,
         .. UfoSounds.All,
         .. PlaneSounds.All,
+        .. ChuBingSounds.All,
     ];
 }
