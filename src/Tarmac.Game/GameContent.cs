@@ -14,6 +14,7 @@ public static class GameContent
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
         runtime.Scenes.Register(Flight.Egypt.EgyptLayout.SceneName, () => Flight.Egypt.EgyptLayout.Build(runtime));
         runtime.Scenes.Register(Screens.Select.SelectPlaneLayout.SceneName, () => Screens.Select.SelectPlaneLayout.Build(runtime));
+        runtime.Scenes.Register(Terminal.Anjianren.AnJianRenLayout.SceneName, () => Terminal.Anjianren.AnJianRenLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NumLockViewPath, Extras.Lock.NumLockViewTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkAndroidPath, Screens.Shell.NoNetworkTemplate.Create());

@@ -16,5 +16,6 @@ internal static class SoundCatalog
         .. PlaneSounds.All,
         .. SelectPlaneSounds.All,
         .. ChuBingSounds.All,
+        .. PassengerSounds.All,
     ];
 }
