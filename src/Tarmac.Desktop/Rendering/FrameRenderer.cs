@@ -11,7 +11,7 @@ namespace Tarmac.Desktop.Rendering;
 /// Draws each frame in the window (the engine calls it inside its step): every enabled camera in order of depth,
 /// each clearing to its background when it has one and drawing the sprites, trails, lines, particles and skeletons on the layers
 /// it sees, interleaved in one draw order (a camera under a UI root draws that root's widgets with them, see
-/// <see cref="UIPainter"/>), then the overlay on top. Frames asked of <see cref="Capture"/> are written out before they are shown.
+/// <see cref="UIPainter"/>), then the overlay on top (<see cref="OverlayPainter"/>, which also measures its text). Frames asked of <see cref="Capture"/> are written out before they are shown.
 /// </summary>
 public sealed class FrameRenderer : IFrameRenderer
 {
@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IFrameRenderer
     private readonly SkeletonPainter _skeletons;
     private readonly RenderQueue _queue = new();
     private readonly UIPainter _ui;
+    private readonly OverlayPainter _overlay;
     private Runtime? _drawing;
     private (int Width, int Height) _screen;
 
@@ -29,7 +30,9 @@ public sealed class FrameRenderer : IFrameRenderer
         _painter = new QuadPainter(textures);
         _particles = new ParticlePainter(textures);
         _skeletons = new SkeletonPainter(new QuadPainter(textures));
-        var labels = new LabelPainter(new LabelFont(message => _drawing?.Log.Warning(message)));
+        var font = new LabelFont(message => _drawing?.Log.Warning(message));
+        var labels = new LabelPainter(font);
+        _overlay = new OverlayPainter(_painter, font);
         _ui = new UIPainter(_painter, labels, (renderer, camera) => Draw(renderer, camera, _screen.Width, _screen.Height));
     }
 
@@ -39,14 +42,12 @@ public sealed class FrameRenderer : IFrameRenderer
     {
         _drawing = runtime;
         _screen = (runtime.Screen.Width, runtime.Screen.Height);
+        runtime.Overlay.TextMetrics = _overlay.Metrics;
         Raylib.BeginDrawing();
         try
         {
             DrawWorld(runtime);
-            foreach (var command in runtime.Overlay.Commands)
-            {
-                _painter.DrawOverlay(command, runtime.Screen.Height);
-            }
+            _overlay.Draw(runtime.Overlay.Commands, runtime.Screen.Height);
 
             Capture.TakeIfRequested(runtime.Log);
         }

@@ -1,0 +1,97 @@
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Hosting;
+using Tarmac.Engine.Logging;
+using Tarmac.Engine.Platform;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Core;
+using static Tarmac.Game.Core.TestConsole;
+
+namespace Tarmac.Game.Tests.Core.Debug;
+
+/// <summary>The console's entries are shared by every console, so these cases run one after another in one class.</summary>
+public sealed class TestConsoleTests : IDisposable
+{
+    private HeadlessHost _host = Host(1280);
+
+    public TestConsoleTests() => MyDebug.Clear();
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        MyDebug.Clear();
+    }
+
+    [Fact]
+    public void A_fresh_console_adds_its_debug_component_and_numbers_its_start_entry_1()
+    {
+        var console = new SceneObject(_host.Runtime, "console").AddComponent(new TestConsole { isWarning = false });
+
+        Assert.NotNull(console.GetComponent<MyDebug>());
+        Assert.Equal(" <1> 调试测试程序 : 已启动！isLog : True; isWarning : False; isError : True; isException : True", MyDebug.EntryText(0));
+    }
+
+    [Theory]
+    [InlineData(LogLevel.Message, "<color=#000000FF>")]
+    [InlineData(LogLevel.Warning, "<color=#0002FFFF>")]
+    [InlineData(LogLevel.Error, "<color=#A90404FF>")]
+    [InlineData(LogLevel.Exception, "<color=#A90404FF>")]
+    public void A_log_entry_is_taken_in_its_kinds_colour_and_none_while_its_switch_is_off(LogLevel level, string color)
+    {
+        var console = new SceneObject(_host.Runtime, "console").AddComponent<TestConsole>();
+        _host.Runtime.Log.Write(level, "first line\n   at Somewhere()");
+
+        var (message, stack) = level == LogLevel.Exception ? ("first line", "   at Somewhere()") : ("first line\n   at Somewhere()", "");
+        Assert.Equal(color + message + "</color>", MyDebug.names[1]);
+        Assert.Equal(color + stack + "</color>", MyDebug.messages[1]);
+        Assert.Equal(MyDebug.names[1], console.output);
+        Assert.Equal(MyDebug.messages[1], console.stack);
+
+        (console.isLog, console.isWarning, console.isError, console.isException) = (false, false, false, false);
+        _host.Runtime.Log.Write(level, "ignored");
+        Assert.Equal("ignored", console.output);
+        console.OnLogMessage("not a kind of entry the console knows", "", (LogLevel)99);
+        Assert.Equal(2, MyDebug.names.Count);
+    }
+
+    [Theory]
+    [InlineData(1280, 1f)]
+    [InlineData(2560, 3f)]
+    [InlineData(700, 0f)]
+    public void The_size_unit_is_the_screen_width_in_whole_720s(int width, float unit)
+    {
+        _host.Dispose();
+        _host = Host(width);
+        var debug = new SceneObject(_host.Runtime, "console").AddComponent<TestConsole>().GetComponent<MyDebug>()!;
+        _host.Step();
+
+        Assert.Equal(unit, debug.scale);
+        Assert.Equal(unit == 0f ? 0 : 4, _host.Overlay.Count);
+    }
+
+    [Fact]
+    public void The_caption_button_opens_and_closes_the_list_and_clear_empties_it()
+    {
+        var debug = new SceneObject(_host.Runtime, "console").AddComponent<TestConsole>().GetComponent<MyDebug>()!;
+        _host.Runtime.Log.Warning("a warning");
+        _host.Step();
+        Assert.Equal("Show", debug.m_caption);
+
+        // The caption button's middle: 45 pixels in from the right and 45 up from the bottom at unit 1.
+        _host.Tap(1235f, 45f);
+        Assert.True(debug.m_shown);
+        Assert.Equal("Hide", debug.m_caption);
+        var entries = _host.Overlay.Where(c => c.Clip is not null && c.Text is not null).ToList();
+        Assert.Equal(" <2> ", entries[1].Text!.Runs[0].Text[..5]);
+        Assert.Contains(entries[1].Text!.Runs, r => r.Text == "a warning" && r.Color == Color.FromHex("#0002FFFF"));
+
+        _host.Tap(1165f, 45f);
+        Assert.Empty(MyDebug.names);
+        _host.Tap(1235f, 45f);
+        Assert.False(debug.m_shown);
+        Assert.Equal("Show", debug.m_caption);
+        Assert.DoesNotContain(_host.Overlay, c => c.Clip is not null);
+    }
+
+    private static HeadlessHost Host(int width)
+        => new(new RuntimeOptions { RandomSeed = 1, ScreenWidth = width, ScreenHeight = 720, Preferences = new MemoryPreferences() });
+}
