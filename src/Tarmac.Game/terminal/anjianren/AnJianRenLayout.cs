@@ -18,6 +18,7 @@ public static class AnJianRenLayout
     public const string PoliceSkeleton = "Animations/DinoPolice";
     public const float CameraSize = 5.4f;
     public const float CameraY = 9.5f;
+    public const int RowTouchOrder = -50;
     public static readonly Vector3 StartPos = new(62f, 5.8f, 0f);
     public static readonly Vector3 LastPassengerPos = new(43f, 5.0f, 0f);
     public static readonly Vector3 LeavePos = new(87f, 5.2f, 0f);
@@ -41,6 +42,9 @@ public static class AnJianRenLayout
         var police = BuildPolice(runtime);
 
         var row = Root(runtime, "PassengerRow");
+
+        // The row's own (empty) picture ranks it behind every passenger it carries, so taps reach the passengers first.
+        row.AddComponent(new SpriteRenderer { SortingOrder = RowTouchOrder });
         var rowCollider = row.AddComponent(new BoxCollider { Size = new Vector2(20f, 4.5f), Offset = new Vector2(53f, 7.6f), IsTrigger = true });
         rowCollider.Enabled = false;
         var rowDrag = row.AddComponent(new AnJianDragHelpScript
