@@ -12,7 +12,11 @@ public static class GameContent
     {
         runtime.UIEvents.DepthRule = Kit.SpriteSortingDepthRule.Instance;
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
-        runtime.Scenes.Register(Flight.Egypt.EgyptLayout.SceneName, () => Flight.Egypt.EgyptLayout.Build(runtime));
+        foreach (var route in Flight.Countries.FlightRoutes.All)
+        {
+            runtime.Scenes.Register(route.SceneName, () => Flight.Countries.FlightLayout.Build(runtime, route));
+        }
+
         runtime.Scenes.Register(Screens.Select.SelectPlaneLayout.SceneName, () => Screens.Select.SelectPlaneLayout.Build(runtime));
         runtime.Scenes.Register(Terminal.Anjianren.AnJianRenLayout.SceneName, () => Terminal.Anjianren.AnJianRenLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Resources;
+using Tarmac.Game.Core;
+using Tarmac.Game.Flight.Encounters;
+using Tarmac.Game.Flight.Planes;
+using Tarmac.Game.Flight.Scenery;
+using Tarmac.Game.Screens.Win;
+
+namespace Tarmac.Game.Flight.Countries;
+
+/// <summary>
+/// Builds any flight scene from its <see cref="FlightRoute"/>: the country's scenery, the take-off runway, the plane
+/// variants (all wearing the chosen plane's look; the manager activates one), the follow camera, the win overlay
+/// launcher, the saucer encounter and the landing with its runway.
+/// </summary>
+public static class FlightLayout
+{
+    public const float TakeOffRunwayStart = -30f;
+    public const float TakeOffRunwayEnd = 140f;
+    public const float CameraAheadX = 6f;
+    public const float CameraStartY = RunwayBuilder.SurfaceY + 5.6f;
+    public const float FieldOfView = 60f;
+
+    private const float SceneryBeforeStart = 40f;
+    private const float SceneryAfterRunway = 60f;
+    private static readonly string[] VariantNames = ["Plane_A", "Plane_B", "Plane_C"];
+
+    public static float PlaneStartY => LandingBuilder.PlaneStandHeight;
+
+    public static void Build(Runtime runtime, FlightRoute route)
+    {
+        if (route.Fault() is { } fault)
+        {
+            runtime.Log.Warning($"{route.SceneName}: {fault}");
+        }
+
+        var look = App.GetData().planeName;
+        var camera = BuildCamera(runtime, route);
+        var follow = camera.GetComponent<FollowPlayer>()!;
+        SceneryBuilder.Build(runtime, route.Scenery, TakeOffRunwayStart - SceneryBeforeStart,
+            route.LandingTriggerX + LandingBuilder.RunwayEndOffset + SceneryAfterRunway);
+        RunwayBuilder.Build(runtime, TakeOffRunwayStart, TakeOffRunwayEnd, withTower: true);
+
+        var start = new Vector3(0f, PlaneStartY, 0f);
+        var planes = VariantNames.Take(route.VariantCount).Select(name => FlightPlaneBuilder.Build(runtime, name, look, start)).ToArray();
+
+        var win = new SceneObject(runtime, "WinSceneScript").AddComponent(new WinSceneScript
+        {
+            maincamera = camera.Object,
+            winscene = runtime.Resources.Load<ObjectTemplate>(WinSceneTemplate.ResourcePath)!,
+        });
+        if (win.winscene is null)
+        {
+            runtime.Log.Warning($"{route.SceneName}: the win overlay template \"{WinSceneTemplate.ResourcePath}\" is missing");
+        }
+
+        var manager = new MainGameManager
+        {
+            gameObject_A = planes[0].Object,
+            gameObject_B = planes[1].Object,
+            gameObject_C = planes.Length > 2 ? planes[2].Object : null,
+            m_Player = planes[0].Object,
+            followPlayer = follow,
+            winSceneScript = win,
+            Russia = route.Russia,
+        };
+        foreach (var plane in planes)
+        {
+            plane.mainGameManager = manager;
+            plane.m_followPlayer = follow;
+            plane.EndH = LandingBuilder.PlaneStandHeight;
+        }
+
+        UfoEncounterBuilder.Build(runtime, route.UfoTriggerX, manager, follow);
+        LandingBuilder.Build(runtime, route.LandingTriggerX, manager);
+        new SceneObject(runtime, "MainGameManager").AddComponent(manager);
+    }
+
+    private static Camera BuildCamera(Runtime runtime, FlightRoute route)
+    {
+        var cameraObject = new SceneObject(runtime, "Main Camera");
+        cameraObject.Transform.Position = new Vector3(CameraAheadX, CameraStartY, -15f);
+        var camera = cameraObject.AddComponent(new Camera
+        {
+            IsOrthographic = false,
+            FieldOfView = FieldOfView,
+            IsMain = true,
+            Background = route.Scenery.Background,
+        });
+        cameraObject.AddComponent(new FollowPlayer
+        {
+            offPos = new Vector3(CameraAheadX, 0f, 0f),
+            MinCameraX = CameraAheadX,
+            MaxCameraX = route.StopX + 2f,
+            MinCameraY = CameraStartY,
+            MaxCameraY = PlaneScript.TakeOffCameraMaxY,
+        });
+        cameraObject.AddComponent(new Camera_Target());
+        return camera;
+    }
+}

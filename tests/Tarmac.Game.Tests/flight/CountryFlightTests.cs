@@ -1,0 +1,95 @@
+using Tarmac.Engine.Logging;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Core;
+using Tarmac.Game.Flight;
+using Tarmac.Game.Flight.Countries;
+using Tarmac.Game.Screens.Win;
+using static Tarmac.Game.Core.GameEnums;
+using static Tarmac.Game.Flight.PlaneScript;
+
+namespace Tarmac.Game.Tests.Flight;
+
+/// <summary>Every destination's flight scene, flown untouched from the runway to the title request.</summary>
+public sealed class CountryFlightTests
+{
+    public static TheoryData<string> FlightScenes => [.. Enum.GetNames<MapCountry>()];
+
+    [Theory]
+    [MemberData(nameof(FlightScenes))]
+    public void An_untouched_flight_takes_off_meets_the_saucer_lands_and_the_overlay_asks_for_the_title(string scene)
+    {
+        using var game = new GameHost();
+        var requests = new List<string>();
+        App.GetLevel().BeforeLoad += requests.Add;
+        game.Runtime.Scenes.LoadNow(scene);
+        game.Host.Step();
+        var manager = game.Runtime.FindComponent<MainGameManager>()!;
+        var plane = manager.m_planeScript!;
+        Assert.Equal(PlayerState.TakeOff_JiaSu, plane.m_playerState);
+        Assert.Equal(scene == nameof(MapCountry.russia) ? 3 : 2, game.Runtime.FindComponents<PlaneScript>(includeInactive: true).Count);
+
+        var seen = new HashSet<PlayerState>();
+        Assert.True(game.Host.RunUntil(() => seen.Add(plane.m_playerState) is var _ && requests.Count > 0, 120f), $"{scene}: no scene was asked for; the plane is in {plane.m_playerState}");
+
+        Assert.Equal(["title"], requests);
+        Assert.Superset(new HashSet<PlayerState> { PlayerState.Inertia, PlayerState.UFOSystemControl, PlayerState.GotoEndH, PlayerState.End }, seen);
+        Assert.NotNull(game.Runtime.FindComponent<WinSceneHelp>());
+        Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData(PlaneName.XiongMao, CheckSceneName.anjian, "Plane_B")]
+    [InlineData(PlaneName.XiongMao, CheckSceneName.zhuanghuo, "Plane_B")]
+    [InlineData(PlaneName.Yu, CheckSceneName.anjian, "Plane_C")]
+    [InlineData(PlaneName.Yu, CheckSceneName.zhuanghuo, "Plane_C")]
+    [InlineData(PlaneName.XiaoHong, CheckSceneName.zhuanghuo, "Plane_A")]
+    [InlineData(PlaneName.ShaYu, CheckSceneName.anjian, "Plane_A")]
+    public void Russia_flies_the_variant_of_the_plane_whatever_the_route(PlaneName planeName, CheckSceneName route, string flies)
+    {
+        using var game = new GameHost();
+        App.GetData().planeName = planeName;
+        App.GetData().anJianZhuangHuo = route;
+        game.Runtime.Scenes.LoadNow(nameof(MapCountry.russia));
+        game.Host.Step();
+        var manager = game.Runtime.FindComponent<MainGameManager>()!;
+
+        Assert.True(manager.Russia);
+        Assert.Equal(flies, manager.m_Player!.Name);
+        Assert.Same(manager.m_Player.Transform, manager.followPlayer!.player);
+        var variants = new[] { manager.gameObject_A!, manager.gameObject_B!, manager.gameObject_C! };
+        Assert.Equal([flies], variants.Where(v => v.ActiveSelf).Select(v => v.Name));
+    }
+
+    public static TheoryData<string> Routes => [.. FlightRoutes.All.Select(r => r.SceneName)];
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void Each_route_keeps_the_route_rules_and_finds_every_picture_of_its_country(string scene)
+    {
+        var route = FlightRoutes.All.Single(r => r.SceneName == scene);
+        Assert.Null(route.Fault());
+        Assert.True(route.UfoTriggerX >= FlightRoute.DefaultClearUntilX, "the first 12 s stay clear");
+
+        using var game = new GameHost();
+        var country = route.Scenery;
+        var pictures = country.Layers.SelectMany(l => l.Props.Select(p => p.Picture).Append(l.Ground!)).Append(country.Sky).Append(country.Sun!);
+        Assert.All(pictures, p => Assert.True(game.Runtime.Resources.Load<Sprite>(country.Folder + p) is not null, $"{country.Folder}{p} is missing"));
+    }
+
+    [Fact]
+    public void Every_destination_has_a_scene_of_its_own_with_its_own_pictures()
+    {
+        Assert.Equal(Enum.GetNames<MapCountry>(), FlightRoutes.All.Select(r => r.SceneName));
+        Assert.Equal(FlightRoutes.All.Count, FlightRoutes.All.Select(r => r.Scenery.Folder).Distinct().Count());
+        Assert.Equal([nameof(MapCountry.russia)], FlightRoutes.All.Where(r => r.Russia).Select(r => r.SceneName));
+    }
+
+    [Fact]
+    public void A_route_that_breaks_the_rules_is_named_for_what_it_breaks()
+    {
+        var early = new FlightRoute { SceneName = "x", Scenery = FlightRoutes.Italy.Scenery, UfoTriggerX = 100f };
+        var crowded = new FlightRoute { SceneName = "x", Scenery = FlightRoutes.Italy.Scenery, UfoTriggerX = 300f, LandingTriggerX = 320f };
+        Assert.Contains("clear start", early.Fault());
+        Assert.Contains("past the saucer", crowded.Fault());
+    }
+}
