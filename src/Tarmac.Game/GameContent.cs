@@ -6,12 +6,15 @@ namespace Tarmac.Game;
 public static class GameContent
 {
     /// <summary>The scene the build starts in.</summary>
-    public const string FirstScene = "Loading";
+    public const string FirstScene = Screens.Splash.SplashLayout.SceneName;
 
     public static void Register(Runtime runtime)
     {
         runtime.UIEvents.DepthRule = Kit.SpriteSortingDepthRule.Instance;
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
+        runtime.Scenes.Register(Screens.Splash.SplashLayout.SceneName, () => Screens.Splash.SplashLayout.Build(runtime));
+        runtime.Scenes.Register(Screens.Logo.LogoLayout.SceneName, () => Screens.Logo.LogoLayout.Build(runtime));
+        runtime.Scenes.Register(Screens.Title.TitleLayout.SceneName, () => Screens.Title.TitleLayout.Build(runtime));
         foreach (var route in Flight.Countries.FlightRoutes.All)
         {
             runtime.Scenes.Register(route.SceneName, () => Flight.Countries.FlightLayout.Build(runtime, route));

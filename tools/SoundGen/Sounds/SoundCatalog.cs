@@ -17,5 +17,6 @@ internal static class SoundCatalog
         .. SelectPlaneSounds.All,
         .. ChuBingSounds.All,
         .. PassengerSounds.All,
+        .. TitleScreenSounds.All,
     ];
 }

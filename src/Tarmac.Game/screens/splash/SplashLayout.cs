@@ -1,0 +1,79 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Tweens;
+
+namespace Tarmac.Game.Screens.Splash;
+
+/// <summary>
+/// The splash scene: the studio mark on a cream card. The mark (<c>_Morv</c>, at the scene's root) plays along with
+/// the jingle: a sparkle for the idea, the drop that falls in with its "aha", the splash ring, the sprout and
+/// the wordmark for the new brand.
+/// </summary>
+public static class SplashLayout
+{
+    public const string SceneName = "splash";
+    public const string MarkName = "_Morv";
+
+    private const string Folder = "Textures/Screens/Splash/";
+
+    private static readonly (Vector3 At, float Scale, string Hex, float Delay)[] Confetti =
+    [
+        (new(-6.8f, 3.4f, 0f), 1.62f, "#FFD23F", 0.1f), (new(-5.2f, -3.6f, 0f), 1.08f, "#FF8FAB", 0.3f),
+        (new(-7.4f, -0.8f, 0f), 0.9f, "#A9E3FF", 0.5f), (new(6.6f, 3.0f, 0f), 1.26f, "#6BCB77", 0.2f),
+        (new(7.2f, -2.6f, 0f), 1.62f, "#A9E3FF", 0.4f), (new(5.0f, 4.1f, 0f), 0.9f, "#EF476F", 0.6f),
+        (new(-3.6f, 4.2f, 0f), 0.81f, "#9B5DE5", 0.7f), (new(3.8f, -4.1f, 0f), 0.99f, "#FFD23F", 0.8f),
+    ];
+
+    public static void Build(Runtime runtime)
+    {
+        var cameraObject = new SceneObject(runtime, "Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#FFF7E8") });
+
+        BuildConfetti(runtime);
+        var mark = BuildMark(runtime);
+        var splash = new SceneObject(runtime, "SplashScreen");
+        splash.AddComponent(new SplashScreen { _Morv = mark });
+    }
+
+    private static void BuildConfetti(Runtime runtime)
+    {
+        for (var i = 0; i < Confetti.Length; i++)
+        {
+            var (at, scale, hex, delay) = Confetti[i];
+            var dot = ScenePieces.Sprite(null, runtime, $"Confetti {i + 1}", Folder + "Dot", at, scale, 0);
+            dot.Color = Color.FromHex(hex);
+            ScenePieces.PopIn(dot.Object, delay);
+        }
+    }
+
+    private static SceneObject BuildMark(Runtime runtime)
+    {
+        var mark = new SceneObject(runtime, MarkName);
+        var root = mark.Transform;
+
+        var ripple = ScenePieces.Sprite(root, runtime, "Ripple", Folder + "Ripple", new Vector3(0f, -0.1f, 0f), 1f, 10);
+        ripple.Object.Transform.LocalScale = Vector3.Zero;
+        ripple.Object.AddComponent(new ScaleTween { From = new Vector3(0.3f, 0.3f, 1f), To = new Vector3(1.2f, 1.2f, 1f), Delay = 0.85f, Duration = 0.7f, Ease = Ease.OutQuad });
+
+        // The drop falls in from above the view and squashes as it lands, on the "aha".
+        var drop = ScenePieces.Child(root, runtime, "Drop", new Vector3(0f, 7f, 0f));
+        drop.AddComponent(new PositionTween { From = new Vector3(0f, 7f, 0f), To = new Vector3(0f, 0.2f, 0f), Delay = 0.55f, Duration = 0.3f, Ease = Ease.InQuad });
+        var squash = ScenePieces.Child(drop.Transform, runtime, "Squash", Vector3.Zero);
+        squash.AddComponent(new ScaleTween { From = new Vector3(1.25f, 0.75f, 1f), To = Vector3.One, Delay = 0.85f, Duration = 0.45f, Ease = Ease.OutBack });
+        ScenePieces.Sprite(squash.Transform, runtime, "Droplet", Folder + "Drop", new Vector3(0f, 1.75f, 0f), 1f, 20);
+        var sprout = ScenePieces.Sprite(squash.Transform, runtime, "Sprout", Folder + "Sprout", new Vector3(0.05f, 3.7f, 0f), 1.1f, 19);
+        ScenePieces.PopIn(sprout.Object, 1.3f);
+
+        var sparkle = ScenePieces.Sprite(root, runtime, "Sparkle", Folder + "Sparkle", new Vector3(2.5f, 3.2f, 0f), 1.2f, 21);
+        ScenePieces.PopIn(sparkle.Object, 0.05f);
+        sparkle.Object.AddComponent(new RotationTween { From = Vector3.Zero, To = new Vector3(0f, 0f, -360f), Duration = 5f, Style = TweenStyle.Loop });
+        var small = ScenePieces.Sprite(root, runtime, "Sparkle Small", Folder + "Sparkle", new Vector3(-2.4f, 2.3f, 0f), 0.7f, 21);
+        ScenePieces.PopIn(small.Object, 0.25f);
+
+        var wordmark = ScenePieces.Sprite(root, runtime, "Wordmark", Folder + "Wordmark", new Vector3(0f, -2.7f, 0f), 1f, 30);
+        ScenePieces.PopIn(wordmark.Object, 1.8f, 0.45f);
+        return mark;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Tweens;
+using Tarmac.Engine.UI;
+
+namespace Tarmac.Game.Screens.Title;
+
+/// <summary>
+/// The title's widgets: the five title artworks at the top (all inactive until the screen picks one) and the round
+/// start button below the middle (inactive until shown), pulsing, with a 220 design-pixel hit circle.
+/// </summary>
+public static class TitleInterface
+{
+    public const string UiTag = "UI";
+    public const int UiLayer = 5;
+    public const string ButtonName = "StartButton";
+    public const float ButtonRadius = 110f;
+
+    /// <summary>The largest a title artwork is drawn, in design pixels.</summary>
+    public const float TitleMaxWidth = 820f;
+    public const float TitleMaxHeight = 240f;
+
+    private const string Folder = "Textures/Screens/Title/";
+
+    public static (SceneObject[] Titles, SceneObject Button) Build(Runtime runtime)
+    {
+        var root = new SceneObject(runtime, "UI Root") { Layer = UiLayer };
+        root.AddComponent<UIRoot>();
+        var top = ScenePieces.Child(root.Transform, runtime, "Title Anchor", Vector3.Zero);
+        top.AddComponent(new UIAnchor { Side = UIAnchorSide.Top, Offset = new Vector2(0f, -148f) });
+        var titles = new[] { "Title_zh", "Title_en", "Title_zh_hant", "Title_ja", "Title_ko" }
+            .Select(file => Title(top.Transform, file))
+            .ToArray();
+        return (titles, Button(root.Transform));
+    }
+
+    private static SceneObject Title(Transform anchor, string file)
+    {
+        var runtime = anchor.Object.Runtime;
+        var title = ScenePieces.Child(anchor, runtime, file, Vector3.Zero);
+        title.Layer = anchor.Object.Layer;
+        var sprite = ScenePieces.Picture(runtime, Folder + file);
+        var widget = title.AddComponent(new UISprite { Sprite = sprite, Depth = 10 });
+        if (sprite is not null)
+        {
+            var fit = MathF.Min(1f, MathF.Min(TitleMaxWidth / sprite.PixelWidth, TitleMaxHeight / sprite.PixelHeight));
+            title.Transform.LocalScale = new Vector3(fit, fit, 1f);
+        }
+
+        // Drops in from a little higher as it appears.
+        title.AddComponent(new PositionTween { From = new Vector3(0f, 60f, 0f), To = Vector3.Zero, Duration = 0.6f, Ease = Ease.OutBack });
+        title.AddComponent(new AlphaTween { From = 0f, To = 1f, Duration = 0.4f });
+        widget.Color = Color.White.WithAlpha(0f);
+        title.SetActive(false);
+        return title;
+    }
+
+    private static SceneObject Button(Transform root)
+    {
+        var runtime = root.Object.Runtime;
+        var button = ScenePieces.Child(root, runtime, ButtonName, new Vector3(0f, -70f, 0f));
+        button.Tag = UiTag;
+        button.Layer = root.Object.Layer;
+        button.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "StartButton"), Depth = 20 });
+        button.AddComponent(new CircleCollider { Radius = ButtonRadius, IsTrigger = true });
+        button.AddComponent(new ScaleTween
+        {
+            From = Vector3.One,
+            To = new Vector3(1.08f, 1.08f, 1f),
+            Duration = 0.55f,
+            Ease = Ease.InOutSine,
+            Style = TweenStyle.PingPong,
+        });
+        button.SetActive(false);
+        return button;
+    }
+}

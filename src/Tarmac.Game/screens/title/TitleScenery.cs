@@ -1,0 +1,68 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Screens.Loading;
+
+namespace Tarmac.Game.Screens.Title;
+
+/// <summary>The title's still scenery: the sky with drifting clouds, the airport behind the runway, the control tower, the runway and the grass and road in front.</summary>
+public static class TitleScenery
+{
+    public const string FlyerSkeleton = "Animations/YiLong";
+
+    private const string Folder = "Textures/Screens/Title/";
+    private const string RunwayFolder = "Textures/Flight/Runway/";
+    private const float Left = -16f;
+    private const float Right = 30f;
+
+    public static void Build(Runtime runtime, Camera camera, float runwaySurface)
+    {
+        var sky = ScenePieces.Sprite(null, runtime, "Sky", "Textures/Loading/Sky", new Vector3(5f, 7f, 5f), 1f, 0);
+        sky.Object.AddComponent(new SkyCover { ViewCamera = camera });
+        Cloud(runtime, camera, "Cloud Far", new Vector3(9f, 13.2f, 4f), 0.7f, -0.25f, 0.8f, 2);
+        Cloud(runtime, camera, "Cloud Middle", new Vector3(-2f, 9.6f, 4f), 1f, -0.4f, 1f, 3);
+        Cloud(runtime, camera, "Cloud Near", new Vector3(17f, 6.4f, 4f), 1.2f, -0.55f, 1f, 4);
+
+        // The airport stands on the runway's far edge; two copies side by side cover the widest window.
+        for (var x = -6f; x < Right; x += 20f)
+        {
+            ScenePieces.Sprite(null, runtime, "Airport", Folder + "Airport", new Vector3(x, runwaySurface + 2.775f, 3f), 1.25f, 20);
+        }
+
+        if (ScenePieces.Picture(runtime, RunwayFolder + "Strip") is { } strip)
+        {
+            var size = strip.WorldSize;
+            var i = 0;
+            for (var x = Left; x < Right; x += size.X)
+            {
+                var tile = new SceneObject(runtime, $"Runway {++i}");
+                tile.Transform.Position = new Vector3(x + (size.X / 2f), runwaySurface + 0.35f - (size.Y / 2f), 2f);
+                tile.Transform.LocalScale = new Vector3(1.002f, 1f, 1f);
+                tile.AddComponent(new SpriteRenderer { Sprite = strip, SortingOrder = 30 });
+            }
+        }
+
+        ScenePieces.Sprite(null, runtime, "Tower", RunwayFolder + "Tower", new Vector3(15.6f, runwaySurface + 0.3f + 2.7f, 2.5f), 0.6f, 22);
+
+        if (ScenePieces.Picture(runtime, Folder + "Ground") is { } ground)
+        {
+            var size = ground.WorldSize;
+            var top = runwaySurface - 0.4f;
+            var i = 0;
+            for (var x = Left; x < Right; x += size.X)
+            {
+                var tile = new SceneObject(runtime, $"Ground {++i}");
+                tile.Transform.Position = new Vector3(x + (size.X / 2f), top - (size.Y / 2f), 1f);
+                tile.Transform.LocalScale = new Vector3(1.002f, 1f, 1f);
+                tile.AddComponent(new SpriteRenderer { Sprite = ground, SortingOrder = 50 });
+            }
+        }
+    }
+
+    private static void Cloud(Runtime runtime, Camera camera, string name, Vector3 at, float scale, float speed, float alpha, int order)
+    {
+        var cloud = ScenePieces.Sprite(null, runtime, name, "Textures/Loading/Cloud", at, scale, order);
+        cloud.Color = Color.White.WithAlpha(alpha);
+        cloud.Object.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
+    }
+}
