@@ -14,6 +14,7 @@ internal static class SoundCatalog
         .. CaptainSounds.All,
         .. UfoSounds.All,
         .. PlaneSounds.All,
+        .. LuggageSounds.All,
         .. SelectPlaneSounds.All,
         .. ChuBingSounds.All,
         .. PassengerSounds.All,

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Tarmac.Engine.Animation;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Resources;
+using Tarmac.Engine.Tweens;
+
+namespace Tarmac.Game.Terminal.Anjian;
+
+/// <summary>The things packed in the bags and their pictures on the tip board.</summary>
+public static class AnJianItems
+{
+    public const string ItemFolder = "Textures/Terminal/Items/";
+    public const string HallFolder = "Textures/Terminal/Hall/";
+    public const string CreatureFolder = "Textures/Terminal/Creatures/";
+
+    /// <summary>At least 110 px at the 720 px design height with the hall camera's 10.8 units of height.</summary>
+    public const float HitSize = 1.7f;
+    public const float CreatureScale = 1.1f;
+
+    public static readonly string[] MoveEndSounds = ["goods_drop1", "goods_drop2", "goods_drop3"];
+
+    public static string SkeletonPath(DangerousDrag_Animation.Kind kind) => "Animations/Item" + kind;
+
+    /// <summary>The picture the screen and the board show for a creature: its body.</summary>
+    public static string CreaturePicture(DangerousDrag_Animation.Kind kind)
+        => CreatureFolder + kind + "/" + kind switch
+        {
+            DangerousDrag_Animation.Kind.WuGui => "shell",
+            _ => "body",
+        };
+
+    /// <summary>The forbidden item of key <paramref name="key"/>, named after its picture, in its place in the bag.</summary>
+    public static DangerousDrag BuildContraband(Runtime runtime, AnJianArticle article, int key, SceneObject place)
+    {
+        var item = new SceneObject(runtime, $"_Dangerous{key}_");
+        item.Transform.SetParent(place.Transform, keepWorld: false);
+        item.AddComponent(new RigidBody { Type = BodyType.Kinematic });
+        var collider = item.AddComponent(new BoxCollider { Size = new Vector2(HitSize) });
+        var drag = new DangerousDrag
+        {
+            m_boxCollider = collider,
+            parent = place,
+            go1 = item,
+            audios_moveend = [.. MoveEndSounds],
+            m_tweenPosition = item.AddComponent(new PositionTween { Enabled = false }),
+        };
+
+        if (article.Creature is { } kind)
+        {
+            var display = new SceneObject(runtime, "animation");
+            display.Transform.SetParent(item.Transform, keepWorld: false);
+            display.Transform.LocalScale = new Vector3(CreatureScale, CreatureScale, 1f);
+            var skeleton = display.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(SkeletonPath(kind)), SortingOrder = DangerousDrag.BagSortingOrder + 1 });
+            drag.m_Type = DangerousDrag.DisplayType.SkeletonAnimation;
+            drag.skeletonAnimation = skeleton;
+            drag.go3Animation = display;
+            drag.dangerousDrag_Animation = display.AddComponent(new DangerousDrag_Animation { skeletoAnimation = skeleton, animationType = kind });
+            drag.m_tweenRotation = display.AddComponent(new RotationTween { Enabled = false });
+            drag.m_tweenScale = display.AddComponent(new ScaleTween { Enabled = false });
+            display.AddComponent(new XRayShape { picture = runtime.Resources.Load<Sprite>(CreaturePicture(kind)), forbidden = true });
+        }
+        else
+        {
+            var picture = runtime.Resources.Load<Sprite>(ItemFolder + article.Contraband);
+            drag.m_Type = DangerousDrag.DisplayType.SpriteRenderer;
+            drag.spriteRenderer = item.AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = DangerousDrag.BagSortingOrder });
+            drag.m_tweenRotation = item.AddComponent(new RotationTween { Enabled = false });
+            drag.m_tweenScale = item.AddComponent(new ScaleTween { Enabled = false });
+            item.AddComponent(new XRayShape { picture = picture, forbidden = true });
+        }
+
+        return item.AddComponent(drag);
+    }
+
+    public static SafeDrag BuildSafe(Runtime runtime, string name, SceneObject place, XingLiItem bag)
+    {
+        var item = new SceneObject(runtime, name);
+        item.Transform.SetParent(place.Transform, keepWorld: false);
+        var picture = runtime.Resources.Load<Sprite>(ItemFolder + name);
+        var sprite = item.AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = DangerousDrag.BagSortingOrder });
+        var collider = item.AddComponent(new BoxCollider { Size = new Vector2(HitSize) });
+        item.AddComponent(new XRayShape { picture = picture });
+        bag.boxCollider2D_safe.Add(collider);
+        bag.spriteRenderers_safe.Add(sprite);
+        return item.AddComponent(new SafeDrag
+        {
+            parent = place,
+            go1 = item,
+            spriteRenderer = sprite,
+            m_boxCollider = collider,
+            xingLiItem = bag,
+            audios_moveend = [.. MoveEndSounds],
+        });
+    }
+
+    /// <summary>
+    /// A picture for the tip board: a card with a faint image of what belongs there and a trigger that a dragged item
+    /// meets. A clear bag's card shows a tick.
+    /// </summary>
+    public static ObjectTemplate Tip(AnJianArticle article) => ObjectTemplate.From(runtime =>
+    {
+        var card = new SceneObject(runtime, "tip");
+        var sprite = card.AddComponent(new SpriteRenderer
+        {
+            Sprite = runtime.Resources.Load<Sprite>(HallFolder + (article.IsClear ? "card_clear" : "card")),
+            SortingOrder = AnJianLayout.CardSortingOrder,
+        });
+        card.AddComponent(new BoxCollider { Size = new Vector2(1.8f, 1.5f), IsTrigger = true });
+        card.AddComponent(new TipsPosHelp { spriteRenderer = sprite, Scale = new Vector3(0.7f, 0.7f, 1f) });
+        if (article.IsClear)
+        {
+            return card;
+        }
+
+        var ghost = new SceneObject(runtime, "ghost");
+        ghost.Transform.SetParent(card.Transform, keepWorld: false);
+        ghost.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
+        var faint = new Color(0.36f, 0.56f, 0.76f, 0.35f);
+        if (article.Creature is { } kind)
+        {
+            ghost.Transform.LocalScale *= CreatureScale;
+            ghost.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(SkeletonPath(kind)), Color = faint, SortingOrder = AnJianLayout.CardSortingOrder + 1 });
+        }
+        else
+        {
+            ghost.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(ItemFolder + article.Contraband), Color = faint, SortingOrder = AnJianLayout.CardSortingOrder + 1 });
+        }
+
+        return card;
+    });
+}

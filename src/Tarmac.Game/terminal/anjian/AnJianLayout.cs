@@ -1,0 +1,117 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Flight;
+
+namespace Tarmac.Game.Terminal.Anjian;
+
+/// <summary>
+/// The luggage check hall "anjian": a wall of windows, the conveyor running left to right through the X-ray arch with
+/// its screen and lamp, the tip board hanging out of view above the right side, and the six bag places riding on the
+/// belt 5.5 units apart, the first one nearest the arch. The camera looks at <see cref="View1"/> first and pans to
+/// <see cref="View2"/> (arch and board) for the check.
+/// </summary>
+public static class AnJianLayout
+{
+    public const string SceneName = "anjian";
+    public const float CameraSize = 5.4f;
+    public const float BeltY = 2.2f;
+    public const float ScannerX = 9.5f;
+    public const float SlotSpacing = 5.5f;
+    public const float BeltStartX = 2f;
+    public const int CardSortingOrder = 41;
+
+    public static readonly Vector3 View1 = new(4f, 5.4f, -10f);
+    public static readonly Vector3 View2 = new(13.5f, 5.4f, -10f);
+    public static readonly Vector3 ScannerWindowCentre = new(ScannerX, 4.3f, 0f);
+
+    /// <summary>Where the belt stands when bag <paramref name="slot"/> is under the arch.</summary>
+    public static Vector3 BeltPositionFor(int slot) => new(ScannerX + (SlotSpacing * slot), BeltY, 0f);
+
+    public static Vector3 BeltEndPosition => new(ScannerX + (SlotSpacing * XingLiScript.LastSlot) + 16f, BeltY, 0f);
+
+    public static void Build(Runtime runtime)
+    {
+        var camera = BuildCamera(runtime);
+        AnJianHall.Build(runtime);
+        var belt = BuildBelt(runtime, out var places);
+        var board = BuildBoard(runtime, out var boardPlaces);
+        var lamp = AnJianLightBuilder.Build(new SceneObject(runtime, "LightRoot").Transform, new Vector3(ScannerX + 3.1f, 7.7f, 0f), 0.8f, 0, 60);
+
+        var manager = new AnJianGameManager();
+        var flowObject = new SceneObject(runtime, XingLiScript.ObjectName);
+        var flow = flowObject.AddComponent(new XingLiScript
+        {
+            DangerousArticles_1 = AnJianBags.Templates(),
+            Dangerous_Tips = AnJianBags.Tips(),
+            tipsPosHelps = [.. Enumerable.Repeat<TipsPosHelp?>(null, XingLiScript.SlotCount)],
+            Dangerous_Target = boardPlaces,
+            XingLiBox_Target = places,
+            XingLiBoxs = [.. Enumerable.Repeat<XingLiItem?>(null, XingLiScript.SlotCount)],
+            m_anJian_Light = lamp,
+            m_anJianGameManager = manager,
+            XingLiXiangDingWei = [.. Enumerable.Range(0, XingLiScript.SlotCount).Select(BeltPositionFor)],
+            CheckEndPos = BeltEndPosition,
+            XingLiMoveObj = belt,
+            TiShiBanMoveObj = board,
+            _Camera_Target = camera,
+        });
+        manager.m_xingLiScript = flow;
+        AnJianHall.BuildScreen(runtime, flow);
+        new SceneObject(runtime, "AnJianGameManager").AddComponent(manager);
+    }
+
+    private static Camera_Target BuildCamera(Runtime runtime)
+    {
+        var view1 = new SceneObject(runtime, "view1");
+        view1.Transform.Position = View1;
+        var view2 = new SceneObject(runtime, "view2");
+        view2.Transform.Position = View2;
+        var cameraObject = new SceneObject(runtime, "Main Camera");
+        cameraObject.Transform.Position = View1;
+        cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = CameraSize, IsMain = true, Background = Color.FromHex("#FFF7E8") });
+        return cameraObject.AddComponent(new Camera_Target { view1 = view1.Transform, view2 = view2.Transform });
+    }
+
+    private static SceneObject BuildBelt(Runtime runtime, out List<SceneObject> places)
+    {
+        var belt = new SceneObject(runtime, "XingLiMoveObj");
+        belt.Transform.Position = new Vector3(BeltStartX, BeltY, 0f);
+        var cleat = runtime.Resources.Load<Sprite>(AnJianItems.HallFolder + "cleat");
+        for (var x = -36f; x <= 24f; x += 1.5f)
+        {
+            var mark = new SceneObject(runtime, "cleat");
+            mark.Transform.SetParent(belt.Transform, keepWorld: false);
+            mark.Transform.LocalPosition = new Vector3(x, -0.05f, 0f);
+            mark.AddComponent(new SpriteRenderer { Sprite = cleat, SortingOrder = 2 });
+        }
+
+        places = [];
+        for (var slot = 0; slot < XingLiScript.SlotCount; slot++)
+        {
+            var place = new SceneObject(runtime, "XingLiBox_Target" + slot);
+            place.Transform.SetParent(belt.Transform, keepWorld: false);
+            place.Transform.LocalPosition = new Vector3(-SlotSpacing * slot, 0f, 0f);
+            places.Add(place);
+        }
+
+        return belt;
+    }
+
+    private static SceneObject BuildBoard(Runtime runtime, out List<SceneObject> places)
+    {
+        var board = new SceneObject(runtime, "TiShiBan");
+        board.Transform.Position = XingLiScript.BoardHiddenPosition;
+        board.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(AnJianItems.HallFolder + "board"), SortingOrder = CardSortingOrder - 1 });
+        places = [];
+        for (var i = 0; i < XingLiScript.SlotCount; i++)
+        {
+            var place = new SceneObject(runtime, "Dangerous_Target" + i);
+            place.Transform.SetParent(board.Transform, keepWorld: false);
+            place.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -1f : 1f, 1.35f - (1.6f * (i / 2)), 0f);
+            places.Add(place);
+        }
+
+        return board;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Tarmac.Game.Terminal.Anjian;
+using State = Tarmac.Game.Terminal.Anjian.XingLiScript.State;
+
+namespace Tarmac.Game.Tests.Terminal.Anjian;
+
+public sealed class LuggageDragTests
+{
+    /// <summary>Templates 0 (a knife) and 5 (a turtle): one bag of each kind of display.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_forbidden_item_dropped_on_its_picture_lands_there_and_the_next_bag_follows(int template)
+    {
+        using var game = new AnJianGame(articles: [template]);
+        var bag = game.Flow.XingLiBoxs[0]!;
+        var item = bag.dangerousDrags[0];
+        var safe = bag.Object.GetComponentsInChildren<SafeDrag>();
+        game.RunUntilState(State.GetDangerous);
+        game.RunFor(1.2f);
+
+        game.Drag(item.Object, item.targetPos!.Transform.Position);
+
+        Assert.Equal(DangerousDrag.State.end, item.m_state);
+        Assert.Same(item.targetPos.Transform, item.Transform.Parent);
+        Assert.Equal(0, bag.DangerousCount);
+        Assert.All(safe, s => Assert.False(s.m_boxCollider.Enabled));
+        Assert.All(safe, s => Assert.Equal(XingLiItem.PackedSortingOrder, s.spriteRenderer.SortingOrder));
+        game.RunFor(0.8f);
+        Assert.Equal(item.tipsPosHelp!.Pos, item.Transform.LocalPosition);
+        Assert.Contains("positive_stinger", game.Audio.PlayedClipNames);
+        Assert.Equal(State.GetDangerous, game.Flow.m_state);
+        game.RunFor(0.15f);
+        Assert.Equal(1, game.Flow.CheckIndex);
+        if (template == 5)
+        {
+            Assert.Equal(DangerousDrag_Animation.AnimState.NoPlay, item.dangerousDrag_Animation!.m_animationState);
+            Assert.Equal("0", item.skeletonAnimation!.State.GetCurrent(0)!.Name);
+        }
+    }
+
+    [Fact]
+    public void A_forbidden_item_dropped_elsewhere_hops_back_and_can_be_dragged_again()
+    {
+        using var game = new AnJianGame(articles: [1]);
+        var bag = game.Flow.XingLiBoxs[0]!;
+        var item = bag.dangerousDrags[0];
+        var place = item.parent.Transform.Position;
+        game.RunUntilState(State.GetDangerous);
+        game.RunFor(1.2f);
+
+        game.Drag(item.Object, place + new Vector3(3f, 3f, 0f));
+        Assert.Equal(DangerousDrag.State.animation, item.m_state);
+        Assert.False(item.m_boxCollider.Enabled);
+        Assert.Contains("fly_back", game.Audio.PlayedClipNames);
+
+        game.RunFor(1.2f);
+        Assert.Equal(DangerousDrag.State.none, item.m_state);
+        Assert.True(item.m_boxCollider.Enabled);
+        Assert.Same(item.parent.Transform, item.Transform.Parent);
+        Assert.Equal(Vector3.Zero, item.Transform.LocalPosition);
+        Assert.Equal(1, bag.DangerousCount);
+        Assert.Equal(State.GetDangerous, game.Flow.m_state);
+    }
+
+    [Fact]
+    public void A_safe_item_always_hops_back_and_a_tap_does_the_same()
+    {
+        using var game = new AnJianGame(articles: [2]);
+        var bag = game.Flow.XingLiBoxs[0]!;
+        var safe = bag.Object.GetComponentsInChildren<SafeDrag>()[0];
+        game.RunUntilState(State.GetDangerous);
+
+        game.Drag(safe.Object, bag.dangerousDrags[0].targetPos!.Transform.Position);
+        Assert.Equal(SafeDrag.State.animation, safe.m_state);
+        game.RunFor(1.2f);
+        Assert.Equal(SafeDrag.State.none, safe.m_state);
+        Assert.Equal(Vector3.Zero, safe.Transform.LocalPosition);
+        Assert.True(safe.m_boxCollider.Enabled);
+
+        var at = game.ScreenOf(safe.Transform.Position);
+        game.Host.Tap(at.X, at.Y);
+        Assert.Equal(SafeDrag.State.animation, safe.m_state);
+        Assert.Contains("click_goods", game.Audio.PlayedClipNames);
+        game.RunFor(1.2f);
+        Assert.Equal(SafeDrag.State.none, safe.m_state);
+        Assert.Equal(1, bag.DangerousCount);
+    }
+
+    [Fact]
+    public void An_item_taken_out_before_its_bag_reaches_the_scanner_clears_its_own_bag_and_the_flow_goes_on()
+    {
+        using var game = new AnJianGame(articles: [0, 3]);
+        var second = game.Flow.XingLiBoxs[1]!;
+        var item = second.dangerousDrags[0];
+        game.RunUntil(() => game.Flow.CheckIndex == 0 && game.Flow.m_state == State.GetDangerous, "the first bag's check");
+        game.RunUntil(() => item.m_boxCollider.Enabled, "the second item touchable", 2f);
+        game.RunFor(1f);
+
+        var camera = Tarmac.Engine.Rendering.Camera.MainOf(game.Runtime)!;
+        Assert.InRange(camera.WorldToViewportPoint(item.Transform.Position).X, 0.02f, 0.98f);
+        game.Drag(item.Object, item.targetPos!.Transform.Position);
+
+        Assert.Equal(DangerousDrag.State.end, item.m_state);
+        Assert.Equal(0, second.DangerousCount);
+        Assert.Equal(1, game.Flow.XingLiBoxs[0]!.DangerousCount);
+        game.RunFor(1f);
+        Assert.Equal(0, game.Flow.CheckIndex);
+        Assert.Equal(State.GetDangerous, game.Flow.m_state);
+
+        game.PlayThrough();
+        Assert.Single(game.Audio.Plays, p => p.ClipName == "alarm_red");
+    }
+}
