@@ -21,6 +21,7 @@ public static class GameContent
         }
 
         runtime.Scenes.Register(Screens.Select.SelectPlaneLayout.SceneName, () => Screens.Select.SelectPlaneLayout.Build(runtime));
+        runtime.Scenes.Register(Screens.Select.SelectMapLayout.SceneName, () => Screens.Select.SelectMapLayout.Build(runtime));
         runtime.Scenes.Register(Terminal.Anjian.AnJianLayout.SceneName, () => Terminal.Anjian.AnJianLayout.Build(runtime));
         runtime.Scenes.Register(Terminal.Anjianren.AnJianRenLayout.SceneName, () => Terminal.Anjianren.AnJianRenLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
