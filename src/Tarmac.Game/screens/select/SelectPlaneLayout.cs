@@ -46,13 +46,14 @@ public static class SelectPlaneLayout
         var stripDrag = strip.AddComponent(new SelectPlaneDragHelpScript { _DragScale = new Vector2(1f, 0f), leftpos = StripLeft, rightpos = StripRight });
 
         var planes = Enum.GetValues<PlaneName>();
-        var halfPlane = 2.85f * PlaneScale;
-        var spacing = (StripRight - StripLeft - (2f * halfPlane)) / (planes.Length - 1);
+        var first = StripLeft - ParkedPlaneBuilder.Outline(PlaneScale).Min(p => p.X);
+        var last = StripRight - ParkedPlaneBuilder.Outline(PlaneScale).Max(p => p.X);
+        var spacing = (last - first) / (planes.Length - 1);
         var taps = new PolygonCollider[planes.Length];
         for (var i = 0; i < planes.Length; i++)
         {
             var look = planes[i];
-            var plane = ParkedPlaneBuilder.Build(runtime, strip.Transform, look, new Vector3(StripLeft + halfPlane + (i * spacing), PlaneY, 0f), PlaneScale);
+            var plane = ParkedPlaneBuilder.Build(runtime, strip.Transform, look, new Vector3(first + (i * spacing), PlaneY, 0f), PlaneScale);
             taps[i] = plane.AddComponent(new PolygonCollider { Points = ParkedPlaneBuilder.Outline(PlaneScale), Enabled = false });
             var route = PlaneRoutes.All[look];
             plane.AddComponent(new SelectPlaneItemScript

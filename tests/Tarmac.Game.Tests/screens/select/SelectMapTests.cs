@@ -1,0 +1,166 @@
+using System.Numerics;
+using Tarmac.Engine.Animation;
+using Tarmac.Game.Core;
+using Tarmac.Game.Screens.Select;
+using static Tarmac.Game.Core.GameEnums;
+using ItemState = Tarmac.Game.Screens.Select.SelectMapItem.ItemState;
+
+namespace Tarmac.Game.Tests.Screens.Select;
+
+public sealed class SelectMapTests : IDisposable
+{
+    private readonly GameHost _game = new();
+    private readonly List<(string Scene, float Time)> _requests = [];
+
+    public SelectMapTests()
+    {
+        _game.Runtime.Scenes.LoadNow(SelectMapLayout.SceneName);
+        _game.Host.Step();
+        App.GetLevel().BeforeLoad += name => _requests.Add((name, _game.Host.Time));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private SelectMapManger Manager => _game.Runtime.FindComponent<SelectMapManger>()!;
+
+    private List<SelectMapItem> Items => _game.Runtime.FindComponents<SelectMapItem>();
+
+    private SelectMapItem Item(MapCountry country) => Items.Single(i => i.mapIndex == (int)country);
+
+    [Fact]
+    public void Figures_wait_frozen_then_appear_in_turn_and_rest_breathing()
+    {
+        Assert.All(Items, i => Assert.Equal(ItemState.None, i.GetState()));
+        Assert.All(Items, i => Assert.Equal(0f, i.m_skeletonAnimation!.TimeScale));
+        Assert.All(Items, i => Assert.Equal(SelectMapLayout.AppearAnimation, i.m_skeletonAnimation!.State.GetCurrent(0)?.Name));
+
+        var first = Items.MinBy(i => i.m_startTime)!;
+        var last = Items.MaxBy(i => i.m_startTime)!;
+        _game.Host.RunFor(first.m_startTime + 0.05f);
+        Assert.Equal(ItemState.Start, first.GetState());
+        Assert.Equal(1f, first.m_skeletonAnimation!.TimeScale);
+        Assert.Equal(ItemState.None, last.GetState());
+
+        _game.Host.RunFor(last.m_startTime + last.m_chuxianTime);
+        Assert.All(Items, i => Assert.Equal(ItemState.Idel, i.GetState()));
+        Assert.All(Items, i => Assert.Equal(SelectMapItem.BreatheAnimation, i.m_skeletonAnimation!.State.GetCurrent(0)?.Name));
+    }
+
+    [Fact]
+    public void A_resting_figure_blinks_after_its_idle_timer_passes_eight_seconds_and_rests_again()
+    {
+        RunUntilAllRest();
+        var item = Item(MapCountry.china);
+        item.m_idelTime = 7.99f;
+        _game.Host.Step();
+        _game.Host.Step();
+
+        Assert.Equal(ItemState.IdelZhaYan, item.GetState());
+        Assert.Equal(SelectMapItem.BlinkAnimation, item.m_skeletonAnimation!.State.GetCurrent(0)?.Name);
+        Assert.Contains(item.m_skeletonAnimation.State.GetQueue(0), e => e.Name == SelectMapItem.BreatheAnimation && e.Loop);
+
+        _game.Host.RunFor(item.m_huxizhayanTime + 0.1f);
+        Assert.Equal(ItemState.Idel, item.GetState());
+        Assert.InRange(item.m_idelTime, -5f, 8f);
+    }
+
+    [Fact]
+    public void The_long_idle_goes_to_a_resting_figure_and_is_skipped_when_none_rests()
+    {
+        RunUntilAllRest();
+        foreach (var item in Items)
+        {
+            item.SetState(ItemState.ChangIdel);
+        }
+
+        Manager.PickIdleItem();
+        Assert.All(Items, i => Assert.Equal(ItemState.ChangIdel, i.GetState()));
+
+        _game.Host.RunFor(SelectMapLayout.LongIdleSeconds + 0.1f);
+        Assert.All(Items, i => Assert.Equal(ItemState.Idel, i.GetState()));
+        Item(MapCountry.egypt).m_idelTime = -100f;
+        foreach (var item in Items.Where(i => i.mapIndex != (int)MapCountry.egypt))
+        {
+            item.SetState(ItemState.IdelZhaYan);
+        }
+
+        Manager.idelIime = SelectMapManger.LongIdleSeconds - 0.001f;
+        _game.Host.Step();
+        _game.Host.Step();
+        Assert.Equal(ItemState.ChangIdel, Item(MapCountry.egypt).GetState());
+        Assert.InRange(Manager.idelIime, -3f, 0.1f);
+    }
+
+    [Fact]
+    public void A_tap_on_a_resting_figure_chooses_its_destination_and_leads_to_the_luggage_check()
+    {
+        RunUntilAllRest();
+        var chosen = Item(MapCountry.thailand);
+        var tappedAt = _game.Host.Time;
+        Tap(chosen);
+
+        Assert.Equal(ItemState.Click, chosen.GetState());
+        Assert.Equal(SelectMapItem.TapAnimation, chosen.m_skeletonAnimation!.State.GetCurrent(0)?.Name);
+        Assert.Equal(SelectMapManger.ManagerState.WaitNext, Manager.state);
+        Assert.Equal(MapCountry.thailand, App.GetData().sceneName);
+        Assert.All(Items, i => Assert.False(i.circleCollider!.Enabled));
+        var request = Assert.Single(_requests);
+        Assert.Equal(SelectMapItem.NextScene, request.Scene);
+        Assert.InRange(request.Time - tappedAt, 0f, 0.1f);
+
+        Tap(Item(MapCountry.brazil));
+        Manager.PickIdleItem();
+        Assert.Equal(ItemState.Idel, Item(MapCountry.brazil).GetState());
+        Assert.Equal(MapCountry.thailand, App.GetData().sceneName);
+    }
+
+    [Fact]
+    public void Figures_still_appearing_or_in_their_long_idle_ignore_taps()
+    {
+        var first = Items.MinBy(i => i.m_startTime)!;
+        _game.Host.RunFor(first.m_startTime + 0.1f);
+        Tap(first);
+        Assert.Equal(ItemState.Start, first.GetState());
+
+        RunUntilAllRest();
+        first.SetState(ItemState.ChangIdel);
+        Tap(first);
+        Assert.Equal(ItemState.ChangIdel, first.GetState());
+        Assert.Empty(_requests);
+        Assert.Equal(SelectMapManger.ManagerState.Idel, Manager.state);
+    }
+
+    [Fact]
+    public void Every_destination_has_one_figure_whose_skeleton_has_every_animation_at_the_lengths_its_timers_use()
+    {
+        Assert.Equal(Enum.GetValues<MapCountry>().Select(c => (int)c).Order(), Items.Select(i => i.mapIndex).Order());
+        Assert.Equal(Items.Count, Manager.selectMapItems.Length);
+        var pixelsPerUnit = 720f / 10f;
+        foreach (var item in Manager.selectMapItems)
+        {
+            Assert.Same(Manager, item.selectMapManger);
+            Assert.Same(item.Object, item.circleCollider!.Object);
+            Assert.True(item.circleCollider.Bounds.Width * pixelsPerUnit >= 110f);
+            var data = item.m_skeletonAnimation!.Data!;
+            Assert.Equal(item.m_chuxianTime, Length(data, SelectMapLayout.AppearAnimation), 3);
+            Assert.Equal(item.m_huxizhayanTime, Length(data, SelectMapItem.BlinkAnimation), 3);
+            Assert.Equal(item.m_changhuxiTime, Length(data, SelectMapItem.LongIdleAnimation), 3);
+            Assert.Equal(item.m_dianjiTime, Length(data, SelectMapItem.TapAnimation), 3);
+            Assert.NotNull(data.FindAnimation(SelectMapItem.BreatheAnimation));
+        }
+
+        Assert.DoesNotContain(_game.Host.Log, e => e.Level == Engine.Logging.LogLevel.Warning);
+    }
+
+    private static float Length(SkeletonData data, string animation) => data.FindAnimation(animation)?.Duration ?? -1f;
+
+    private void RunUntilAllRest() => Assert.True(_game.Host.RunUntil(() => Items.All(i => i.GetState() == ItemState.Idel), 10f));
+
+    private void Tap(SelectMapItem item)
+    {
+        var camera = Engine.Rendering.Camera.MainOf(_game.Runtime)!;
+        var centre = item.circleCollider!.Bounds.Center;
+        var s = camera.WorldToScreenPoint(new Vector3(centre, 0f));
+        _game.Host.Tap(s.X, s.Y);
+    }
+}
