@@ -12,6 +12,9 @@ public static class GameContent
     {
         runtime.UIEvents.DepthRule = Kit.SpriteSortingDepthRule.Instance;
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
+        runtime.Scenes.Register(Apron.ChuBing.ChuBingLayout.SceneName, () => Apron.ChuBing.ChuBingLayout.Build(runtime));
+        Kit.HintTemplates.Register(runtime);
+        Kit.SceneKitTemplates.Register(runtime);
         runtime.Scenes.Register(Screens.Splash.SplashLayout.SceneName, () => Screens.Splash.SplashLayout.Build(runtime));
         runtime.Scenes.Register(Screens.Logo.LogoLayout.SceneName, () => Screens.Logo.LogoLayout.Build(runtime));
         runtime.Scenes.Register(Screens.Title.TitleLayout.SceneName, () => Screens.Title.TitleLayout.Build(runtime));

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Game.Apron.ChuBing;
+
+/// <summary>
+/// Builds a blower arm on the truck's turret: the turret joint (XuanZhuan1) carries the main boom, the elbow joint
+/// (XuanZhuan2) a sleeve through which the telescopic rod (ShenChang1) slides along its local x; the rod's head
+/// (XuanZhuan3, never turned) carries the wrist joint (XuanZhuan4) with the nozzle. Fixed bends between the joints
+/// give each arm its shape; the pose tables then only set the joints' own angles and the rod's slide.
+/// </summary>
+public static class ChuBingArmBuilder
+{
+    public const string Folder = "Textures/Trucks/DeIcer/";
+    public const int ArmOrder = 40;
+
+    /// <summary>Distance from the wrist to the nozzle's mouth, and on to where the air meets the ice.</summary>
+    public const float NozzleLength = 1.15f;
+    public const float BlowReach = 0.5f;
+
+    /// <summary>
+    /// An arm's shape: main boom length, the bends at the elbow and the wrist, the rod's head ahead of its slide origin,
+    /// its pictures, and the pose it waits in (folded over the truck's cab, nozzle down).
+    /// </summary>
+    public sealed record Shape(float BoomLength, float ElbowBend, float RodHead, float WristBend, string Sleeve, float SleeveCentre, string Rod, float RodCentre, ChuBingMoveScript.Pose Parked);
+
+    /// <summary>The XiongMao and YuMi arm: a long sleeve in which a short rod telescopes.</summary>
+    public static readonly Shape Long = new(5f, -123.69f, 3.506f, -123.17f, "Sleeve", 1.05f, "Rod", 2.306f, new(-80f, -66f, -147f, -0.5f));
+
+    /// <summary>The Yu arm: a collar at the elbow through which a long rod slides.</summary>
+    public static readonly Shape Collared = new(5f, -112.17f, 3.945f, -147.30f, "Collar", 0.45f, "RodLong", 1.245f, new(-80f, -78f, -123f, -1.5f));
+
+    /// <summary>
+    /// Builds the arm under <paramref name="parent"/> with its turret at <paramref name="turret"/> (world), parked, and
+    /// measures where the air reaches in each of <paramref name="poses"/>.
+    /// </summary>
+    public static ChuBingArm Build(Transform parent, Vector3 turret, Shape shape, IReadOnlyList<ChuBingMoveScript.Pose> poses)
+    {
+        var runtime = parent.Object.Runtime;
+        var root = Child(parent, "Arm", Vector3.Zero, 90f);
+        root.Transform.Position = turret;
+        var x1 = Child(root.Transform, "XuanZhuan1", Vector3.Zero, 0f);
+        Picture(runtime, x1.Transform, "Boom", new Vector3(shape.BoomLength / 2f, 0f, 0f), ArmOrder + 1);
+        Picture(runtime, root.Transform, "Turret", Vector3.Zero, ArmOrder + 6);
+        var elbow = Child(x1.Transform, "Elbow", new Vector3(shape.BoomLength, 0f, 0f), shape.ElbowBend);
+        var x2 = Child(elbow.Transform, "XuanZhuan2", Vector3.Zero, 0f);
+        Picture(runtime, x2.Transform, shape.Sleeve, new Vector3(shape.SleeveCentre, 0f, 0f), ArmOrder + 3);
+        Picture(runtime, x2.Transform, "Elbow", Vector3.Zero, ArmOrder + 4);
+        var rod = Child(x2.Transform, "ShenChang1", Vector3.Zero, 0f);
+        Picture(runtime, rod.Transform, shape.Rod, new Vector3(shape.RodCentre, 0f, 0f), ArmOrder + 2);
+        var x3 = Child(rod.Transform, "XuanZhuan3", new Vector3(shape.RodHead, 0f, 0f), 0f);
+        Picture(runtime, x3.Transform, "Wrist", Vector3.Zero, ArmOrder + 6);
+        var wrist = Child(x3.Transform, "Wrist", Vector3.Zero, shape.WristBend);
+        var x4 = Child(wrist.Transform, "XuanZhuan4", Vector3.Zero, 0f);
+        Picture(runtime, x4.Transform, "Nozzle", new Vector3(0.55f, 0f, 0f), ArmOrder + 5);
+        var mouth = Child(x4.Transform, "NozzleMouth", new Vector3(NozzleLength, 0f, 0f), -90f);
+        var air = mouth.AddComponent(BlowerAir.Create());
+        var blow = Child(x4.Transform, "BlowPoint", new Vector3(NozzleLength + BlowReach, 0f, 0f), 0f);
+
+        var reach = new List<Vector3>();
+        foreach (var pose in poses)
+        {
+            Apply(x1, x2, x4, rod, pose);
+            reach.Add(blow.Transform.Position);
+        }
+
+        Apply(x1, x2, x4, rod, shape.Parked);
+        return new ChuBingArm(root, x1, x2, x3, x4, rod, blow, air, reach);
+    }
+
+    private static void Apply(SceneObject x1, SceneObject x2, SceneObject x4, SceneObject rod, ChuBingMoveScript.Pose pose)
+    {
+        x1.Transform.LocalEulerAngles = new Vector3(0f, 0f, pose.XuanZhuan1);
+        x2.Transform.LocalEulerAngles = new Vector3(0f, 0f, pose.XuanZhuan2);
+        x4.Transform.LocalEulerAngles = new Vector3(0f, 0f, pose.XuanZhuan4);
+        rod.Transform.LocalPosition = rod.Transform.LocalPosition with { X = pose.ShenChang1 };
+    }
+
+    private static SceneObject Child(Transform parent, string name, Vector3 local, float angle)
+    {
+        var child = new SceneObject(parent.Object.Runtime, name);
+        child.Transform.SetParent(parent, keepWorld: false);
+        child.Transform.LocalPosition = local;
+        child.Transform.LocalEulerAngles = new Vector3(0f, 0f, angle);
+        return child;
+    }
+
+    private static void Picture(Runtime runtime, Transform parent, string name, Vector3 local, int order)
+    {
+        var picture = Child(parent, name + " Picture", local, 0f);
+        picture.AddComponent(new SpriteRenderer { Sprite = ChuBingLayout.Picture(runtime, Folder + name), SortingOrder = order });
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Game.Apron.ChuBing;
+
+/// <summary>The apron scenery: the sky, the far hills, the terminal building and its tower (the same look as the plane selection's apron) and the apron's grass and tarmac.</summary>
+public static class ChuBingBackdrop
+{
+    public const string TerminalName = "obj_hangzhanlou";
+    public const int SkyOrder = -100;
+    public const int HillsOrder = -90;
+    public const int TerminalOrder = -60;
+    public const int GroundOrder = -50;
+
+    /// <summary>The apron's horizon (world y): the top of the grass in front of the terminal.</summary>
+    public const float Horizon = -0.6f;
+
+    /// <summary>The backdrop pictures are drawn for a 1920 x 1080 screen and shown larger, to fill wider windows.</summary>
+    public const float Scale = 1.3f;
+
+    /// <summary>Builds the scenery and returns the terminal building.</summary>
+    public static SceneObject Build(Runtime runtime)
+    {
+        // The 1920 x 1080 pictures put the grass top 10 px above their centre.
+        var centreY = Horizon - (0.1f * Scale);
+        Place(runtime, "Sky", "Textures/Loading/Sky", new Vector3(0f, centreY + 1f, 5f), Scale, SkyOrder);
+        Place(runtime, "Hills", "Textures/Apron/Hills", new Vector3(0f, centreY, 4f), Scale, HillsOrder);
+        var terminal = Place(runtime, TerminalName, "Textures/Apron/Terminal", new Vector3(-0.13f, centreY + 2.63f, 3f), Scale, TerminalOrder);
+        Place(runtime, "Apron", "Textures/Apron/Ground", new Vector3(0f, centreY, 2f), Scale, GroundOrder);
+        return terminal;
+    }
+
+    private static SceneObject Place(Runtime runtime, string name, string picture, Vector3 position, float scale, int order)
+    {
+        var thing = new SceneObject(runtime, name);
+        thing.Transform.Position = position;
+        thing.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        thing.AddComponent(new SpriteRenderer { Sprite = ChuBingLayout.Picture(runtime, picture), SortingOrder = order });
+        return thing;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Tarmac.Engine.Animation;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Core;
+
+namespace Tarmac.Game.Apron.ChuBing;
+
+/// <summary>
+/// The de-icing scene "chubing": the apron before the terminal building, the chosen plane with its three ice patches,
+/// and in front the de-icing truck with its driver at the lever and the blower arm on its turret. Each plane layout
+/// (XiongMao, Yu, YuMi for every other plane) has its own arm and patches; the truck, lever and driver are shared.
+/// </summary>
+public static class ChuBingLayout
+{
+    public const string SceneName = "chubing";
+    public const string DriverSkeleton = "Animations/BaWangLong";
+    public const float CameraSize = 5.4f;
+    public const int TruckOrder = 30;
+
+    /// <summary>The world point of the arm's turret on the truck's bed; every arm turns about it.</summary>
+    public static readonly Vector3 Turret = new(-1.84f, -2.2f, 0f);
+
+    public static readonly Vector3 PlaneLong = new(-0.57f, 0.38f, 0f);
+    public static readonly Vector3 PlaneCollared = new(-0.39f, 0.49f, 0f);
+
+    public static void Build(Runtime runtime)
+    {
+        var look = App.GetData().planeName;
+        BuildCamera(runtime);
+        var terminal = ChuBingBackdrop.Build(runtime);
+        var (yu, yuArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_Yu", look, PlaneCollared, Turret, ChuBingArmBuilder.Collared, ChuBingMoveScript_Yu.Poses,
+            a => new ChuBingMoveScript_Yu { XuanZhuan1 = a.XuanZhuan1, XuanZhuan2 = a.XuanZhuan2, XuanZhuan3 = a.XuanZhuan3, XuanZhuan4 = a.XuanZhuan4, ShenChang1 = a.ShenChang1 });
+        var (yuMi, yuMiArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_YuMi", look, PlaneLong, Turret, ChuBingArmBuilder.Long, ChuBingMoveScript_YuMi.Poses,
+            a => new ChuBingMoveScript_YuMi { XuanZhuan1 = a.XuanZhuan1, XuanZhuan2 = a.XuanZhuan2, XuanZhuan3 = a.XuanZhuan3, XuanZhuan4 = a.XuanZhuan4, ShenChang1 = a.ShenChang1 });
+        var (xiongMao, xiongMaoArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_XiongMao", look, PlaneLong, Turret, ChuBingArmBuilder.Long, ChuBingMoveScript_XiongMao.Poses,
+            a => new ChuBingMoveScript_XiongMao { XuanZhuan1 = a.XuanZhuan1, XuanZhuan2 = a.XuanZhuan2, XuanZhuan3 = a.XuanZhuan3, XuanZhuan4 = a.XuanZhuan4, ShenChang1 = a.ShenChang1 });
+        var (lever, driver) = ChuBingTruckBuilder.Build(runtime, Turret);
+
+        // The manager copies the chosen layout's patches and arm, but the air is a scene value: it rides on the nozzle
+        // of the arm the same plane choice will show.
+        var air = App.GetData().GetPlaneModel(look) switch
+        {
+            2 => xiongMaoArm.Air,
+            3 => yuArm.Air,
+            _ => yuMiArm.Air,
+        };
+        new SceneObject(runtime, "ChuBingManager").AddComponent(new ChuBingManager
+        {
+            chuBingPlane_Yu = yu,
+            chuBingPlane_YuMi = yuMi,
+            chuBingPlane_XiongMao = xiongMao,
+            particleSystem = air,
+            skeletonAnimiaton_bawanglong = driver,
+            Obj_BaShouControl = lever,
+            obj_hangzhanlou = terminal,
+            allNumber = 3,
+        });
+    }
+
+    /// <summary>A picture by resource path; a missing one is logged and draws nothing.</summary>
+    public static Sprite? Picture(Runtime runtime, string path)
+    {
+        var sprite = runtime.Resources.Load<Sprite>(path);
+        if (sprite is null)
+        {
+            runtime.Log.Warning($"chubing: picture \"{path}\" is missing");
+        }
+
+        return sprite;
+    }
+
+    public static SkeletonData? LoadSkeleton(Runtime runtime, string path)
+    {
+        var data = runtime.Resources.Load<SkeletonData>(path);
+        if (data is null)
+        {
+            runtime.Log.Warning($"chubing: skeleton \"{path}\" is missing");
+        }
+
+        return data;
+    }
+
+    private static void BuildCamera(Runtime runtime)
+    {
+        var cameraObject = new SceneObject(runtime, "Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent(new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = CameraSize,
+            IsMain = true,
+            Background = Color.FromHex("#A6DEFA"),
+        });
+    }
+}

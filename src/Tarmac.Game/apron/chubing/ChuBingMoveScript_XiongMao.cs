@@ -1,0 +1,23 @@
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Game.Apron.ChuBing;
+
+/// <summary>Poses the XiongMao plane's arm for patches 0, 1 and 2; XuanZhuan3 is part of the arm but never moves.</summary>
+public sealed class ChuBingMoveScript_XiongMao : ChuBingMoveScript
+{
+    public static readonly Pose[] Poses =
+    [
+        new(10f, -25f, 32f, -1.09f),
+        new(-20f, 47f, -5f, 0.64f),
+        new(33f, 7f, 67f, -0.18f),
+    ];
+
+    public SceneObject XuanZhuan1 = null!;
+    public SceneObject XuanZhuan2 = null!;
+    public SceneObject XuanZhuan3 = null!;
+    public SceneObject XuanZhuan4 = null!;
+    public SceneObject ShenChang1 = null!;
+
+    public override void MoveToTarget(int index, Action? onArrived)
+        => MoveTo(XuanZhuan1, XuanZhuan2, XuanZhuan4, ShenChang1, Poses, index, onArrived);
+}

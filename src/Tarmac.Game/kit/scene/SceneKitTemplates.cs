@@ -1,0 +1,70 @@
+using System.Numerics;
+using Tarmac.Engine.Animation;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Resources;
+
+namespace Tarmac.Game.Kit;
+
+/// <summary>
+/// The small scene pieces as templates: <see cref="GoldCoinPath"/> (a coin on a trigger), <see cref="DinoMeetPath"/> (a
+/// trigger that bounces and roars when the player passes) and <see cref="BoardingPath"/> (four passengers who walk to
+/// their end points; the scene sets each <see cref="ChengKeItem.EndPos"/>).
+/// </summary>
+public static class SceneKitTemplates
+{
+    public const string GoldCoinPath = "Kit/GoldCoin";
+    public const string DinoMeetPath = "Kit/OnColliderTweenShark";
+    public const string BoardingPath = "Kit/ChengKeDengJi";
+    public const string PassengerSkeleton = "Animations/SampleDino";
+    public const int Order = 150;
+
+    public static void Register(Runtime runtime)
+    {
+        runtime.Resources.RegisterTemplate(GoldCoinPath, ObjectTemplate.From(BuildCoin));
+        runtime.Resources.RegisterTemplate(DinoMeetPath, ObjectTemplate.From(BuildDinoMeet));
+        runtime.Resources.RegisterTemplate(BoardingPath, ObjectTemplate.From(BuildBoarding));
+    }
+
+    private static SceneObject BuildCoin(Runtime runtime)
+    {
+        var root = new SceneObject(runtime, "GoldCoin");
+        root.AddComponent(new CircleCollider { Radius = 0.6f, IsTrigger = true });
+        var coin = new SceneObject(runtime, "coin");
+        coin.Transform.SetParent(root.Transform, keepWorld: false);
+        coin.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(HintTemplates.Folder + "Coin"), SortingOrder = Order });
+        root.AddComponent(new GoldCoin { coin = coin });
+        return root;
+    }
+
+    private static SceneObject BuildDinoMeet(Runtime runtime)
+    {
+        var root = new SceneObject(runtime, "OnColliderTweenShark");
+        root.AddComponent(new BoxCollider { Size = new Vector2(2f, 3f), IsTrigger = true });
+        var dino = root.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(PassengerSkeleton), SortingOrder = Order });
+        dino.State.SetAnimation(0, "idle", true);
+        root.AddComponent(new OnColliderTweenShark());
+        return root;
+    }
+
+    private static SceneObject BuildBoarding(Runtime runtime)
+    {
+        var root = new SceneObject(runtime, "ChengKeDengJi");
+        var data = runtime.Resources.Load<SkeletonData>(PassengerSkeleton);
+        var items = new List<ChengKeItem>();
+        for (var i = 0; i < 4; i++)
+        {
+            var passenger = new SceneObject(runtime, "ChengKe" + (i + 1));
+            passenger.Transform.SetParent(root.Transform, keepWorld: false);
+            passenger.Transform.LocalPosition = new Vector3(-1.2f * i, 0f, 0f);
+            passenger.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+            var look = passenger.AddComponent(new Skeleton { Data = data, SortingOrder = Order + i });
+            look.State.SetAnimation(0, "idle", true);
+            items.Add(passenger.AddComponent(new ChengKeItem { EndPos = new Vector3(6f, 0f, 0f) }));
+        }
+
+        root.AddComponent(new ChengKeDengJiScript { chengKeItemList = items });
+        return root;
+    }
+}
