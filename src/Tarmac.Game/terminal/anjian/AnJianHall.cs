@@ -9,33 +9,37 @@ public static class AnJianHall
 {
     public const int ScreenSortingOrder = 50;
 
+    /// <summary>The screen stands on the arch.</summary>
+    public const float MonitorY = AnJianLayout.BeltY + 7f;
+
     public static void Build(Runtime runtime)
     {
         Picture(runtime, "wall", new Vector3(9f, 5.5f, 0f), -100);
         Picture(runtime, "conveyor", new Vector3(9f, AnJianLayout.BeltY - 0.45f, 0f), 0);
         for (var x = -7.5f; x <= 26f; x += 3f)
         {
-            Picture(runtime, "leg", new Vector3(x, 0.6f, 0f), -1);
+            Picture(runtime, "leg", new Vector3(x, AnJianLayout.BeltY - 1f, 0f), -1);
         }
 
         Picture(runtime, "scanner_back", AnJianLayout.ScannerWindowCentre, 5);
-        Picture(runtime, "scanner", new Vector3(AnJianLayout.ScannerX, 4.9f, 0f), 30);
+        Picture(runtime, "scanner", new Vector3(AnJianLayout.ScannerX, AnJianLayout.BeltY + 2.7f, 0f), 30);
     }
 
     public static XRayScreen BuildScreen(Runtime runtime, XingLiScript flow)
     {
-        var monitor = Picture(runtime, "monitor", new Vector3(AnJianLayout.ScannerX, 9.3f, 0f), ScreenSortingOrder);
+        var monitor = Picture(runtime, "monitor", new Vector3(AnJianLayout.ScannerX, MonitorY, 0f), ScreenSortingOrder);
         monitor.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         var screen = new SceneObject(runtime, "XRayScreen");
-        screen.Transform.Position = new Vector3(AnJianLayout.ScannerX, 9.48f, 0f);
-        var glare = Picture(runtime, "monitor_glare", new Vector3(AnJianLayout.ScannerX, 9.48f, 0f), ScreenSortingOrder + 5);
+        screen.Transform.Position = new Vector3(AnJianLayout.ScannerX, MonitorY + 0.18f, 0f);
+        var glare = Picture(runtime, "monitor_glare", new Vector3(AnJianLayout.ScannerX, MonitorY + 0.18f, 0f), ScreenSortingOrder + 5);
         glare.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         return screen.AddComponent(new XRayScreen
         {
             flow = flow,
             bagPicture = runtime.Resources.Load<Sprite>(AnJianBags.Folder + "suitcase_front"),
-            windowCentre = new Vector2(AnJianLayout.ScannerWindowCentre.X, AnJianLayout.ScannerWindowCentre.Y),
-            shrink = 0.4f,
+            windowCentre = AnJianLayout.ScreenViewCentre,
+            windowHalfSize = new Vector2(2.9f, 1.75f),
+            shrink = 0.5f,
             sortingOrder = ScreenSortingOrder + 1,
         });
     }

@@ -15,7 +15,7 @@ public static class AnJianLayout
 {
     public const string SceneName = "anjian";
     public const float CameraSize = 5.4f;
-    public const float BeltY = 2.2f;
+    public const float BeltY = 1.5f;
     public const float ScannerX = 9.5f;
     public const float SlotSpacing = 5.5f;
     public const float BeltStartX = 2f;
@@ -23,7 +23,10 @@ public static class AnJianLayout
 
     public static readonly Vector3 View1 = new(4f, 5.4f, -10f);
     public static readonly Vector3 View2 = new(13.5f, 5.4f, -10f);
-    public static readonly Vector3 ScannerWindowCentre = new(ScannerX, 4.3f, 0f);
+    public static readonly Vector3 ScannerWindowCentre = new(ScannerX, BeltY + 2.1f, 0f);
+
+    /// <summary>What the screen shows: the bag and its things as they stand under the arch.</summary>
+    public static readonly Vector2 ScreenViewCentre = new(ScannerX, BeltY + 1.35f);
 
     /// <summary>Where the belt stands when bag <paramref name="slot"/> is under the arch.</summary>
     public static Vector3 BeltPositionFor(int slot) => new(ScannerX + (SlotSpacing * slot), BeltY, 0f);
@@ -36,7 +39,7 @@ public static class AnJianLayout
         AnJianHall.Build(runtime);
         var belt = BuildBelt(runtime, out var places);
         var board = BuildBoard(runtime, out var boardPlaces);
-        var lamp = AnJianLightBuilder.Build(new SceneObject(runtime, "LightRoot").Transform, new Vector3(ScannerX + 3.1f, 7.7f, 0f), 0.8f, 0, 60);
+        var lamp = AnJianLightBuilder.Build(new SceneObject(runtime, "LightRoot").Transform, new Vector3(ScannerX + 3.05f, BeltY + 5.4f, 0f), 1.15f, 0, 60);
 
         var manager = new AnJianGameManager();
         var flowObject = new SceneObject(runtime, XingLiScript.ObjectName);
@@ -108,7 +111,7 @@ public static class AnJianLayout
         {
             var place = new SceneObject(runtime, "Dangerous_Target" + i);
             place.Transform.SetParent(board.Transform, keepWorld: false);
-            place.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -1f : 1f, 1.35f - (1.6f * (i / 2)), 0f);
+            place.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -1f : 1f, 1.27f - (1.55f * (i / 2)), 0f);
             places.Add(place);
         }
 
