@@ -6,13 +6,14 @@ namespace Tarmac.Game.Tests;
 
 /// <summary>
 /// A headless game for tests: the engine with the game's content registered and preferences saved in a
-/// folder of their own (a fresh temporary one, removed on dispose, unless a folder is given).
+/// folder of their own (a fresh temporary one, removed on dispose, unless a folder is given); a language, when given,
+/// is fixed instead of read from the environment.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public GameHost(PlatformKind platform = PlatformKind.Desktop, string? preferencesFolder = null, string? assetsRoot = null, int seed = 1)
+    public GameHost(PlatformKind platform = PlatformKind.Desktop, string? preferencesFolder = null, string? assetsRoot = null, int seed = 1, SystemLanguage? language = null)
     {
         _ownsFolder = preferencesFolder is null;
         PreferencesFolder = preferencesFolder ?? Directory.CreateTempSubdirectory("tarmac-prefs-").FullName;
@@ -22,6 +23,7 @@ public sealed class GameHost : IDisposable
             Platform = platform,
             Preferences = new JsonFilePreferences(PreferencesFolder, PreferenceWarnings.Add),
             AssetsRoot = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets"),
+            LanguageService = language is { } fixedLanguage ? new FixedLanguageService(fixedLanguage) : null,
         });
         GameContent.Register(Host.Runtime);
     }

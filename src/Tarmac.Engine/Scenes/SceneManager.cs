@@ -26,6 +26,9 @@ public sealed class SceneManager(Runtime runtime)
     /// <summary>Registers (or replaces) the layout built when the scene loads.</summary>
     public void Register(string name, Action layout) => _layouts[name] = layout;
 
+    /// <summary>Forgets the scene's layout, so loading it fails as for a name never registered; false when none was.</summary>
+    public bool Unregister(string name) => _layouts.Remove(name);
+
     public bool Has(string name) => _layouts.ContainsKey(name);
 
     /// <summary>Switches to the scene at the end of this frame.</summary>

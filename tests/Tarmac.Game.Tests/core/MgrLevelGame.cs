@@ -34,6 +34,11 @@ internal sealed class MgrLevelGame : IDisposable
         {
             Runtime.Scenes.Register("title", () => new SceneObject("Title"));
         }
+        else
+        {
+            // The build has a title of its own; these checks need one that fails.
+            Runtime.Scenes.Unregister("title");
+        }
 
         Runtime.Scenes.LoadNow("one");
         App.Instance._AssetType = source;

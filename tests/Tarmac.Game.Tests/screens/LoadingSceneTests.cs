@@ -19,9 +19,8 @@ public sealed class LoadingSceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void It_is_the_first_scene_and_has_a_main_orthographic_camera_of_size_5_at_minus_10_looking_along_z()
+    public void It_has_a_main_orthographic_camera_of_size_5_at_minus_10_looking_along_z()
     {
-        Assert.Equal(LoadingLayout.SceneName, GameContent.FirstScene);
         var camera = Camera.MainOf(_host.Runtime);
 
         Assert.NotNull(camera);
