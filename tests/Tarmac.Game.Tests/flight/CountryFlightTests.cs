@@ -29,7 +29,14 @@ public sealed class CountryFlightTests
         Assert.Equal(scene == nameof(MapCountry.russia) ? 3 : 2, game.Runtime.FindComponents<PlaneScript>(includeInactive: true).Count);
 
         var seen = new HashSet<PlayerState>();
-        Assert.True(game.Host.RunUntil(() => seen.Add(plane.m_playerState) is var _ && requests.Count > 0, 120f), $"{scene}: no scene was asked for; the plane is in {plane.m_playerState}");
+        var asked = game.Host.RunUntil(
+            () =>
+            {
+                seen.Add(plane.m_playerState);
+                return requests.Count > 0;
+            },
+            120f);
+        Assert.True(asked, $"{scene}: no scene was asked for; the plane is in {plane.m_playerState}");
 
         Assert.Equal(["title"], requests);
         Assert.Superset(new HashSet<PlayerState> { PlayerState.Inertia, PlayerState.UFOSystemControl, PlayerState.GotoEndH, PlayerState.End }, seen);
