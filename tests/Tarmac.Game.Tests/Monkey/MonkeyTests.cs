@@ -13,6 +13,7 @@ public sealed class MonkeyTests
     [InlineData("egypt")]
     [InlineData("selectplane")]
     [InlineData("selectmap")]
+    [InlineData("chubing")]
     public void A_monkey_tapping_and_dragging_breaks_nothing(string scene)
     {
         foreach (var seed in new[] { 11, 29 })
