@@ -169,6 +169,9 @@ public sealed class AnJianFlowTests
         game.RunUntil(() => game.ScenesLoaded.Any(s => s.Scene == Tarmac.Game.Core.MgrLevel.LoadingSceneName), "the loading scene", 5f);
         Assert.InRange(game.ScenesLoaded.First(s => s.Scene == MgrLevel.LoadingSceneName).Time - endAt, 0.8f, 1.3f);
         game.RunUntil(() => game.Runtime.Scenes.ActiveSceneName == "anjianren", "the passenger check", 10f);
+
+        // Mode 7 leaves the screen white for the passenger hall, which fades itself in 0.5 s after its first frame.
+        game.RunFor(0.3f);
         Assert.Equal(1f, Tarmac.Game.Kit.FadeScene.Instance!.Alpha);
     }
 }
