@@ -11,6 +11,7 @@ public sealed class MonkeyTests
     [InlineData("logo")]
     [InlineData("title")]
     [InlineData("egypt")]
+    [InlineData("anjian")]
     [InlineData("selectplane")]
     [InlineData("selectmap")]
     [InlineData("chubing")]
