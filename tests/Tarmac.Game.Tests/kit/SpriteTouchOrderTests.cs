@@ -72,6 +72,15 @@ public sealed class SpriteTouchOrderTests : IDisposable
     }
 
     [Fact]
+    public void Between_equal_depths_the_nearer_object_is_touched()
+    {
+        _scene.Touchable("far", new Vector3(0f, 0f, 2f), layer: 0, order: 4);
+        _scene.Touchable("near", new Vector3(0f, 0f, -2f), layer: 0, order: 4);
+
+        Assert.Equal("near", _scene.TouchedAt(Vector3.Zero)?.Name);
+    }
+
+    [Fact]
     public void The_game_puts_the_sprite_rule_into_the_event_system()
         => Assert.Same(SpriteSortingDepthRule.Instance, _scene.Runtime.UIEvents.DepthRule);
 

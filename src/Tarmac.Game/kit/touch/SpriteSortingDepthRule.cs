@@ -5,7 +5,8 @@ namespace Tarmac.Game.Kit;
 /// <summary>
 /// The UI event system's front-most rule for the game's world sprites: the larger
 /// <see cref="SpriteTouchOrder.SpriteSortingDepth"/> is in front, and an object whose sprites are all disabled
-/// loses to every other candidate. Touches seen by a UI root's camera keep the engine's widget rule.
+/// loses to every other candidate; equal depths, and touches seen by a UI root's camera, keep the engine's rule
+/// (widget depth, then the nearer hit).
 /// </summary>
 public sealed class SpriteSortingDepthRule : ITouchDepthRule
 {
@@ -20,11 +21,12 @@ public sealed class SpriteSortingDepthRule : ITouchDepthRule
 
         var depthA = SpriteTouchOrder.SpriteSortingDepth(a.Object);
         var depthB = SpriteTouchOrder.SpriteSortingDepth(b.Object);
-        return (depthA == int.MaxValue, depthB == int.MaxValue) switch
+        var byDepth = (depthA == int.MaxValue, depthB == int.MaxValue) switch
         {
             (true, false) => 1,
             (false, true) => -1,
             _ => depthB.CompareTo(depthA),
         };
+        return byDepth != 0 ? byDepth : DefaultTouchDepthRule.Instance.Compare(a, b);
     }
 }
