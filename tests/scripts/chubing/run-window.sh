@@ -1,0 +1,8 @@
+#!/bin/bash
+# Plays a de-icing layout in the window from the plane selection: tests/scripts/chubing/run-window.sh yumi|xiongmao|yu OUTDIR
+set -e
+cd "$(dirname "$0")/../../.."
+dotnet build src/Tarmac.Desktop -c Release -v q
+mkdir -p "$2"
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet src/Tarmac.Desktop/bin/Release/net10.0/Tarmac.Desktop.dll \
+  --scene selectplane --frames 3700 --screenshot-every 100 "$2" --touches "tests/scripts/chubing/$1.touches"
