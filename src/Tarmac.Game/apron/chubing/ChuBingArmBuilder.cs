@@ -6,9 +6,11 @@ namespace Tarmac.Game.Apron.ChuBing;
 
 /// <summary>
 /// Builds a blower arm on the truck's turret: the turret joint (XuanZhuan1) carries the main boom, the elbow joint
-/// (XuanZhuan2) a sleeve through which the telescopic rod (ShenChang1) slides along its local x; the rod's head
+/// (XuanZhuan2) a sleeve in which the telescopic rod (ShenChang1) slides along its local x; the rod's head
 /// (XuanZhuan3, never turned) carries the wrist joint (XuanZhuan4) with the nozzle. Fixed bends between the joints
-/// give each arm its shape; the pose tables then only set the joints' own angles and the rod's slide.
+/// give each arm its shape; the pose tables then only set the joints' own angles and the rod's slide. A gearing below
+/// 1 makes the rod travel less than its local x says (its slide frame is scaled along x and the rod's contents scaled
+/// back), so a pose table with a long slide still fits a sleeve.
 /// </summary>
 public static class ChuBingArmBuilder
 {
@@ -21,15 +23,25 @@ public static class ChuBingArmBuilder
 
     /// <summary>
     /// An arm's shape: main boom length, the bends at the elbow and the wrist, the rod's head ahead of its slide origin,
-    /// its pictures, and the pose it waits in (folded over the truck's cab, nozzle down).
+    /// its pictures, the slide's gearing and the pose it waits in (folded over the truck's cab, nozzle down).
     /// </summary>
-    public sealed record Shape(float BoomLength, float ElbowBend, float RodHead, float WristBend, string Sleeve, float SleeveCentre, string Rod, float RodCentre, ChuBingMoveScript.Pose Parked);
+    public sealed record Shape(
+        float BoomLength,
+        float ElbowBend,
+        float RodHead,
+        float WristBend,
+        string Sleeve,
+        float SleeveCentre,
+        string Rod,
+        float RodCentre,
+        float SlideGearing,
+        ChuBingMoveScript.Pose Parked);
 
-    /// <summary>The XiongMao and YuMi arm: a long sleeve in which a short rod telescopes.</summary>
-    public static readonly Shape Long = new(5f, -123.69f, 3.506f, -123.17f, "Sleeve", 1.05f, "Rod", 2.306f, new(-80f, -66f, -147f, -0.5f));
+    /// <summary>The XiongMao and YuMi arm.</summary>
+    public static readonly Shape Long = new(5f, -123.69f, 3.506f, -123.17f, "Sleeve", 1.05f, "Rod", 2.306f, 1f, new(-80f, -66f, -147f, -0.5f));
 
-    /// <summary>The Yu arm: a collar at the elbow through which a long rod slides.</summary>
-    public static readonly Shape Collared = new(5f, -112.17f, 3.945f, -147.30f, "Collar", 0.45f, "RodLong", 1.245f, new(-80f, -78f, -123f, -1.5f));
+    /// <summary>The Yu arm: its pose table slides the rod 3.4 units, geared down to fit a longer sleeve.</summary>
+    public static readonly Shape Geared = new(5f, -118.05f, 4.83f, -150.6f, "SleeveLong", 1.335f, "RodLong", 3.3f, 0.75f, new(-80f, -72f, -119f, -1.5f));
 
     /// <summary>
     /// Builds the arm under <paramref name="parent"/> with its turret at <paramref name="turret"/> (world), parked, and
@@ -47,9 +59,13 @@ public static class ChuBingArmBuilder
         var x2 = Child(elbow.Transform, "XuanZhuan2", Vector3.Zero, 0f);
         Picture(runtime, x2.Transform, shape.Sleeve, new Vector3(shape.SleeveCentre, 0f, 0f), ArmOrder + 3);
         Picture(runtime, x2.Transform, "Elbow", Vector3.Zero, ArmOrder + 4);
-        var rod = Child(x2.Transform, "ShenChang1", Vector3.Zero, 0f);
-        Picture(runtime, rod.Transform, shape.Rod, new Vector3(shape.RodCentre, 0f, 0f), ArmOrder + 2);
-        var x3 = Child(rod.Transform, "XuanZhuan3", new Vector3(shape.RodHead, 0f, 0f), 0f);
+        var slide = Child(x2.Transform, "Slide", Vector3.Zero, 0f);
+        slide.Transform.LocalScale = new Vector3(shape.SlideGearing, 1f, 1f);
+        var rod = Child(slide.Transform, "ShenChang1", Vector3.Zero, 0f);
+        var head = Child(rod.Transform, "Rod", Vector3.Zero, 0f);
+        head.Transform.LocalScale = new Vector3(1f / shape.SlideGearing, 1f, 1f);
+        Picture(runtime, head.Transform, shape.Rod, new Vector3(shape.RodCentre, 0f, 0f), ArmOrder + 2);
+        var x3 = Child(head.Transform, "XuanZhuan3", new Vector3(shape.RodHead, 0f, 0f), 0f);
         Picture(runtime, x3.Transform, "Wrist", Vector3.Zero, ArmOrder + 6);
         var wrist = Child(x3.Transform, "Wrist", Vector3.Zero, shape.WristBend);
         var x4 = Child(wrist.Transform, "XuanZhuan4", Vector3.Zero, 0f);

@@ -22,14 +22,14 @@ public static class ChuBingLayout
     public static readonly Vector3 Turret = new(-1.84f, -2.2f, 0f);
 
     public static readonly Vector3 PlaneLong = new(-0.57f, 0.38f, 0f);
-    public static readonly Vector3 PlaneCollared = new(-0.39f, 0.49f, 0f);
+    public static readonly Vector3 PlaneGeared = new(1.15f, 0.5f, 0f);
 
     public static void Build(Runtime runtime)
     {
         var look = App.GetData().planeName;
         BuildCamera(runtime);
         var terminal = ChuBingBackdrop.Build(runtime);
-        var (yu, yuArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_Yu", look, PlaneCollared, Turret, ChuBingArmBuilder.Collared, ChuBingMoveScript_Yu.Poses,
+        var (yu, yuArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_Yu", look, PlaneGeared, Turret, ChuBingArmBuilder.Geared, ChuBingMoveScript_Yu.Poses,
             a => new ChuBingMoveScript_Yu { XuanZhuan1 = a.XuanZhuan1, XuanZhuan2 = a.XuanZhuan2, XuanZhuan3 = a.XuanZhuan3, XuanZhuan4 = a.XuanZhuan4, ShenChang1 = a.ShenChang1 });
         var (yuMi, yuMiArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_YuMi", look, PlaneLong, Turret, ChuBingArmBuilder.Long, ChuBingMoveScript_YuMi.Poses,
             a => new ChuBingMoveScript_YuMi { XuanZhuan1 = a.XuanZhuan1, XuanZhuan2 = a.XuanZhuan2, XuanZhuan3 = a.XuanZhuan3, XuanZhuan4 = a.XuanZhuan4, ShenChang1 = a.ShenChang1 });

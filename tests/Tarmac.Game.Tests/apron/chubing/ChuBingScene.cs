@@ -61,5 +61,5 @@ internal sealed class ChuBingScene : IDisposable
         return Time;
     }
 
-    public Vector3 BlowPoint => Manager.chuBingMoveScript.Object.Transform.Find("XuanZhuan1/Elbow/XuanZhuan2/ShenChang1/XuanZhuan3/Wrist/XuanZhuan4/BlowPoint")!.Position;
+    public Vector3 BlowPoint => Manager.chuBingMoveScript.Object.Transform.Find("XuanZhuan1/Elbow/XuanZhuan2/Slide/ShenChang1/Rod/XuanZhuan3/Wrist/XuanZhuan4/BlowPoint")!.Position;
 }
