@@ -238,7 +238,7 @@ public sealed class AnJianRenFlowTests
     [Theory]
     [InlineData(GameEnums.MapCountry.egypt)]
     [InlineData(GameEnums.MapCountry.china)]
-    public void After_the_last_passenger_the_win_sound_plays_and_the_flight_of_the_destination_loads_in_mode_seven_after_0_8_s(GameEnums.MapCountry destination)
+    public void After_the_last_passenger_the_win_sound_plays_and_the_flight_of_the_destination_loads_through_the_loading_scene_after_0_8_s(GameEnums.MapCountry destination)
     {
         using var game = new AnJianRenGame(destination: destination);
         float? winAt = null;
@@ -257,7 +257,7 @@ public sealed class AnJianRenFlowTests
         Assert.InRange(game.ScenesLoaded.First(s => s.Scene == MgrLevel.LoadingSceneName).Time - endAt, 0.8f, 1.3f);
         game.RunUntil(() => game.Runtime.Scenes.ActiveSceneName == destination.ToString(), "the flight scene", 15f);
 
-        // Mode 7 leaves the screen covered: the flight scene fades itself in.
+        // The screen is still covered when the flight scene takes over; it fades itself in from its first frame.
         Assert.Equal(1f, FadeScene.Instance!.Alpha);
         Assert.DoesNotContain(game.Runtime.Log.Entries, e => e.Level >= LogLevel.Error);
     }
