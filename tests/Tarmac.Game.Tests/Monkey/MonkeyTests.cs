@@ -21,6 +21,7 @@ public sealed class MonkeyTests
     [InlineData("selectplane")]
     [InlineData("selectmap")]
     [InlineData("chubing")]
+    [InlineData("anjianren")]
     public void A_monkey_tapping_and_dragging_breaks_nothing(string scene)
     {
         foreach (var seed in new[] { 11, 29 })
