@@ -31,6 +31,8 @@ public static class GameContent
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NumLockViewPath, Extras.Lock.NumLockViewTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkAndroidPath, Screens.Shell.NoNetworkTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkApplePath, Screens.Shell.NoNetworkTemplate.Create());
+        runtime.Resources.RegisterTemplate(Screens.Shell.ConfirmViewTemplate.ResourcePath, Screens.Shell.ConfirmViewTemplate.Create());
+        Screens.Shell.InfoPageTemplate.Register(runtime);
         runtime.Resources.RegisterTemplate(Screens.Win.WinSceneTemplate.ResourcePath, Screens.Win.WinSceneTemplate.Create());
     }
 }

@@ -73,7 +73,8 @@ public sealed class MgrPrefab : Script
         GC.Collect();
     }
 
-    private SceneObject? AddView(string path)
+    /// <summary>Adds an instance of the view template at <paramref name="path"/> under the scene's UI root. Null when there is no such template or no UI root (logged).</summary>
+    public SceneObject? AddView(string path)
     {
         if (Runtime.Resources.Load<ObjectTemplate>(path) is not { } template)
         {

@@ -19,5 +19,6 @@ internal static class SoundCatalog
         .. ChuBingSounds.All,
         .. PassengerSounds.All,
         .. TitleScreenSounds.All,
+        .. ShellSounds.All,
     ];
 }

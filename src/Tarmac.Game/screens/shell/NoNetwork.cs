@@ -1,11 +1,12 @@
 using Tarmac.Engine.Core;
+using Tarmac.Engine.UI;
+using Tarmac.Game.Core;
 
 namespace Tarmac.Game.Screens.Shell;
 
 /// <summary>
 /// The no-network dialog of the no-network views. It holds what its close button does: kind 0 leads back to the
-/// title, any other kind runs the close action. The button, the language objects and the behaviour come with the
-/// shell screens; until then the views carry none of them, so they are nullable here.
+/// title, any other kind runs the close action (when there is one). Either way the dialog then destroys its object.
 /// </summary>
 public sealed class NoNetwork : Script
 {
@@ -33,5 +34,32 @@ public sealed class NoNetwork : Script
     {
         m_kind = kind;
         m_closeAction = action;
+    }
+
+    /// <summary>Click handler of the close button.</summary>
+    public void OnClose(SceneObject button)
+    {
+        App.GetAudio().PlayOneShot(ConfirmView.PressSound, 1f, 1f);
+        if (m_kind != 0)
+        {
+            m_closeAction?.Invoke();
+        }
+        else
+        {
+            App.GetLevel().LoadLevel(QuitApp.TitleSceneName, 0f, LoadMode.LoadingCacheStreamFadeAsync);
+        }
+
+        Object.Destroy();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ShellDialog.ShareLayer(Object);
+        App.GetScene().Refresh();
+        ShellLanguage.ShowFiveWay(Runtime.Language, _Chinese, _English, _Japanese, _Korean, _ChineseTr);
+        if (_Close is not null)
+        {
+            UIEventListener.Get(_Close).onClick += OnClose;
+        }
     }
 }
