@@ -18,9 +18,9 @@ public static class InfoPageTemplate
     public static void Register(Engine.Core.Runtime runtime)
     {
         runtime.Resources.RegisterTemplate(ContactUs.ChinesePage, Create("Letter", "联系我们\n欢迎来信告诉我们你的想法！"));
-        runtime.Resources.RegisterTemplate(ContactUs.EnglishPage, Create("Letter", "Contact us\nWe love hearing from you!\nAsk a grown-up to write to us."));
-        runtime.Resources.RegisterTemplate(PrivacyButton.ChinesePage, Create("Shield", "隐私政策\n本游戏不收集任何个人信息，\n不需要注册，也没有聊天。"));
-        runtime.Resources.RegisterTemplate(PrivacyButton.EnglishPage, Create("Shield", "Privacy\nThis game collects no personal data.\nNo sign-up, no chat."));
+        runtime.Resources.RegisterTemplate(ContactUs.EnglishPage, Create("Letter", "Contact us\nWe love hearing\nfrom you! Ask a grown-up\nto write to us."));
+        runtime.Resources.RegisterTemplate(PrivacyButton.ChinesePage, Create("Shield", "隐私政策\n本游戏不收集\n任何个人信息，\n不需要注册，也没有聊天。"));
+        runtime.Resources.RegisterTemplate(PrivacyButton.EnglishPage, Create("Shield", "Privacy\nThis game collects\nno personal data.\nNo sign-up, no chat."));
     }
 
     public static ObjectTemplate Create(string picture, string text) => ObjectTemplate.From(runtime =>
