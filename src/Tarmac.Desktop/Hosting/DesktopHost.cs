@@ -67,7 +67,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.Scenes.LoadNow(firstScene);
         var timing = new FrameTimeReport();
-        for (long frame = 1; !Raylib.WindowShouldClose(); frame++)
+        for (long frame = 1; !Raylib.WindowShouldClose() && !runtime.IsQuitRequested; frame++)
         {
             timing.FrameStarting(frame);
             runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -114,6 +114,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The frame rate the game asks of the host; null leaves the host's own choice.</summary>
     public int? TargetFrameRate { get; set; }
 
+    /// <summary>True once the game has asked to quit; the host ends its loop after the frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Draws the frame in a window; null when headless.</summary>
     public IFrameRenderer? Renderer { get; set; }
 
@@ -145,6 +148,16 @@ public sealed partial class Runtime : IDisposable
         DrawFrame();
         Routines.TickEndOfFrame();
         Scenes.ApplyPendingSwitch();
+    }
+
+    /// <summary>Raised each time the game asks the application to quit.</summary>
+    public event Action? QuitRequested;
+
+    /// <summary>Asks the host to end the application after this frame.</summary>
+    public void RequestQuit()
+    {
+        IsQuitRequested = true;
+        QuitRequested?.Invoke();
     }
 
     /// <summary>Adds work to every physics step after the step hooks (the physics world registers here).</summary>

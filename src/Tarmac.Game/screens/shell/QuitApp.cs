@@ -24,12 +24,6 @@ public sealed class QuitApp : Script
 
     public QuitBackType _BackType = QuitBackType.Title;
 
-    /// <summary>
-    /// Quits the application. The host sets it; when empty the request is only logged, since a game without a host
-    /// window has nothing to close.
-    /// </summary>
-    public static Action? QuitHandler { get; set; }
-
     protected override void OnFrame()
     {
         if (!Runtime.Input.IsKeyHeld(Key.Escape))
@@ -55,14 +49,5 @@ public sealed class QuitApp : Script
         }
     }
 
-    private void Quit()
-    {
-        if (QuitHandler is { } handler)
-        {
-            handler();
-            return;
-        }
-
-        Runtime.Log.Warning("QuitApp: quit requested, but no host handles quitting.");
-    }
+    private void Quit() => Runtime.RequestQuit();
 }

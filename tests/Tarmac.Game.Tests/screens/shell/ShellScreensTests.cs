@@ -23,15 +23,8 @@ public sealed class ShellScreensTests
     {
         using var shell = new ShellGame(QuitBackType.Quit);
         var quits = 0;
-        QuitApp.QuitHandler = () => quits++;
-        try
-        {
-            shell.HoldEscape(3);
-        }
-        finally
-        {
-            QuitApp.QuitHandler = null;
-        }
+        shell.Runtime.QuitRequested += () => quits++;
+        shell.HoldEscape(3);
 
         Assert.Equal(3, quits);
         Assert.Empty(shell.Requests);
