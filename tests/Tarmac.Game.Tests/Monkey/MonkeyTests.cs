@@ -1,27 +1,12 @@
 namespace Tarmac.Game.Tests.Monkey;
 
-/// <summary>Every scene survives a monkey: no exception is logged and the loader never stays busy. Each new scene adds its line.</summary>
+/// <summary>Every registered scene survives a monkey: no exception is logged and the loader never stays busy.</summary>
 public sealed class MonkeyTests
 {
     private const int Frames = 900;
 
     [Theory]
-    [InlineData("Loading")]
-    [InlineData("splash")]
-    [InlineData("logo")]
-    [InlineData("title")]
-    [InlineData("egypt")]
-    [InlineData("ltaly")]
-    [InlineData("china")]
-    [InlineData("thailand")]
-    [InlineData("america")]
-    [InlineData("brazil")]
-    [InlineData("russia")]
-    [InlineData("anjian")]
-    [InlineData("selectplane")]
-    [InlineData("selectmap")]
-    [InlineData("chubing")]
-    [InlineData("anjianren")]
+    [MemberData(nameof(RegisteredScenes.All), MemberType = typeof(RegisteredScenes))]
     public void A_monkey_tapping_and_dragging_breaks_nothing(string scene)
     {
         foreach (var seed in new[] { 11, 29 })

@@ -9,14 +9,8 @@ public sealed class SceneBundleFileTests
 {
     private const string Remedy = "run `dotnet run --project tools/BundleWriter` and commit assets/streaming";
 
-    public static TheoryData<string> RegisteredScenes()
-    {
-        using var game = new GameHost();
-        return [.. game.Runtime.Scenes.Names.Order(StringComparer.Ordinal)];
-    }
-
     [Theory]
-    [MemberData(nameof(RegisteredScenes))]
+    [MemberData(nameof(RegisteredScenes.All), MemberType = typeof(RegisteredScenes))]
     public void Every_registered_scene_has_a_bundle_written_for_its_current_layout(string scene)
     {
         using var game = new GameHost();
