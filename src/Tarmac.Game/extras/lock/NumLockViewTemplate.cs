@@ -32,16 +32,17 @@ public static class NumLockViewTemplate
 
     public static ObjectTemplate Create() => ObjectTemplate.From(static runtime =>
     {
+        var kit = ScenePieces.Kit(runtime);
         var root = new SceneObject(runtime, RootName);
         var view = root.AddComponent<NumLockView>();
 
         var dim = Child(root.Transform, "Dim", Vector3.Zero);
         dim.Transform.LocalScale = new Vector3(40f, 12f, 1f);
-        dim.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "Dim"), Color = Ink.WithAlpha(0.55f), Depth = 100 });
+        dim.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Dim"), Color = Ink.WithAlpha(0.55f), Depth = 100 });
         dim.AddComponent(new BoxCollider { Size = new Vector2(100f, 100f), IsTrigger = true });
 
         var card = Child(root.Transform, "Card", Vector3.Zero);
-        card.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "Panel"), Depth = 101 });
+        card.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Panel"), Depth = 101 });
         card.AddComponent(new BoxCollider { Size = new Vector2(760f, 500f), IsTrigger = true });
 
         view._HiEn = Greeting(card, "HiEn", "Hello, grown-up! What is the sum?");
@@ -62,7 +63,7 @@ public static class NumLockViewTemplate
         view._AddNum2 = Label(card, "AddNum2", new Vector3(-30f, questionY, 0f), "1", 84f, Ink);
         Label(card, "Equals", new Vector3(80f, questionY, 0f), "=", 84f, Ink);
         var slot = Child(card.Transform, "QuePos", new Vector3(210f, questionY, 0f));
-        slot.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "Slot"), Depth = 102 });
+        slot.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Slot"), Depth = 102 });
         Label(slot, "Mark", Vector3.Zero, "?", 84f, new Color(0x5D / 255f, 0x8F / 255f, 0xC2 / 255f, 1f));
         view._QuePos = slot.Transform;
 
@@ -72,7 +73,7 @@ public static class NumLockViewTemplate
         {
             var answer = Child(card.Transform, $"Ans{i + 1}", new Vector3((i - 1) * AnswerSpacing, -150f, 0f));
             answer.Tag = UiTag;
-            answer.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "Answer"), Depth = 110 });
+            answer.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Answer"), Depth = 110 });
             answer.AddComponent(new CircleCollider { Radius = AnswerRadius, IsTrigger = true });
             view._Anses[i] = answer;
             view._AnsNums[i] = Label(answer, "Num", Vector3.Zero, "0", 64f, Ink, 111);
@@ -80,7 +81,7 @@ public static class NumLockViewTemplate
 
         var close = Child(card.Transform, "Close", new Vector3(350f, 220f, 0f));
         close.Tag = UiTag;
-        close.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "Close"), Depth = 120 });
+        close.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Close"), Depth = 120 });
         close.AddComponent(new CircleCollider { Radius = CloseRadius, IsTrigger = true });
         view._Close = close;
 
@@ -117,7 +118,7 @@ public static class NumLockViewTemplate
 
     private static SceneObject Child(Transform parent, string name, Vector3 position)
     {
-        var child = ScenePieces.Child(parent, parent.Object.Runtime, name, position);
+        var child = ScenePieces.Kit(parent.Object.Runtime).Child(parent, name, position);
         child.Tag = UiTag;
         child.Layer = UiLayer;
         return child;

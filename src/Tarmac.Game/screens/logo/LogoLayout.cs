@@ -3,6 +3,7 @@ using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Loading;
 using Tarmac.Game.Screens.Title;
 using static Tarmac.Game.Core.GameEnums;
@@ -21,37 +22,38 @@ public static class LogoLayout
 
     public static void Build(Runtime runtime)
     {
+        var kit = ScenePieces.Kit(runtime);
         var cameraObject = new SceneObject(runtime, "Main Camera");
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
         var camera = cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#5BBCF0") });
 
-        var sky = ScenePieces.Sprite(null, runtime, "Sky", "Textures/Loading/Sky", Vector3.Zero, 1f, 0);
+        var sky = kit.PictureChild(null, "Sky", "Textures/Loading/Sky", Vector3.Zero, 0);
         sky.Object.AddComponent(new SkyCover { ViewCamera = camera });
-        Cloud(runtime, camera, "Cloud Far", new Vector3(5.5f, 3.6f, 0f), 0.55f, -0.25f, 2);
-        Cloud(runtime, camera, "Cloud Near", new Vector3(-5f, -3.2f, 0f), 0.95f, -0.5f, 3);
+        Cloud(kit, camera, "Cloud Far", new Vector3(5.5f, 3.6f, 0f), 0.55f, -0.25f, 2);
+        Cloud(kit, camera, "Cloud Near", new Vector3(-5f, -3.2f, 0f), 0.95f, -0.5f, 3);
 
-        var plane = ScenePieces.Child(null, runtime, "Greeting Plane", new Vector3(-2.2f, -0.7f, 0f));
+        var plane = kit.Child(null, "Greeting Plane", new Vector3(-2.2f, -0.7f, 0f));
         TitlePlaneBuilder.Build(plane.Transform, PlaneName.YuMi, 0.95f, 20);
         ScenePieces.Bob(plane, new Vector3(0f, 0.22f, 0f), 1.4f);
         plane.AddComponent(new RotationTween { From = new Vector3(0f, 0f, -2f), To = new Vector3(0f, 0f, 3f), Duration = 1.4f, Ease = Ease.InOutSine, Style = TweenStyle.PingPong });
 
-        var bubble = ScenePieces.Sprite(null, runtime, "Greeting", Folder + "Greeting", new Vector3(3.3f, 2.0f, 0f), 1f, 40);
+        var bubble = kit.PictureChild(null, "Greeting", Folder + "Greeting", new Vector3(3.3f, 2.0f, 0f), 40);
         ScenePieces.PopIn(bubble.Object, 0.25f, 0.45f);
-        var hand = ScenePieces.Sprite(bubble.Transform, runtime, "Hand", Folder + "Hand", new Vector3(-0.35f, 0.15f, 0f), 0.8f, 41);
+        var hand = kit.PictureChild(bubble.Transform, "Hand", Folder + "Hand", new Vector3(-0.35f, 0.15f, 0f), 41, 0.8f);
         hand.Object.AddComponent(new RotationTween { From = new Vector3(0f, 0f, -16f), To = new Vector3(0f, 0f, 16f), Duration = 0.35f, Ease = Ease.InOutSine, Style = TweenStyle.PingPong });
 
-        var flyer = ScenePieces.Child(null, runtime, "YiLong", new Vector3(-5.6f, 2.8f, 0f), 0.8f);
+        var flyer = kit.Child(null, "YiLong", new Vector3(-5.6f, 2.8f, 0f), 0.8f);
         ScenePieces.Bob(flyer, new Vector3(0.25f, 0.4f, 0f), 1.7f);
-        var figure = flyer.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(TitleScenery.FlyerSkeleton), SortingOrder = 50 });
+        var figure = flyer.AddComponent(new Skeleton { Data = kit.LoadSkeleton(TitleScenery.FlyerSkeleton), SortingOrder = 50 });
         flyer.AddComponent(new PlayFlyDelay { skeletonAnimations = [figure] });
 
         var logo = new SceneObject(runtime, "LogoControl");
         logo.AddComponent<LogoControl>();
     }
 
-    private static void Cloud(Runtime runtime, Camera camera, string name, Vector3 at, float scale, float speed, int order)
+    private static void Cloud(LayoutKit kit, Camera camera, string name, Vector3 at, float scale, float speed, int order)
     {
-        var cloud = ScenePieces.Sprite(null, runtime, name, "Textures/Loading/Cloud", at, scale, order);
+        var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", at, order, scale);
         cloud.Object.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
     }
 }

@@ -28,7 +28,7 @@ public static class InfoPageTemplate
         var root = ShellDialog.Root(runtime, "InfoPage");
         var panel = ShellDialog.Panel(root.Transform);
         ShellDialog.Picture(panel.Transform, "Picture", picture, new Vector3(-200f, 20f, 0f)).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        var lines = ScenePieces.Child(panel.Transform, runtime, "Text", new Vector3(80f, 0f, 0f));
+        var lines = ScenePieces.Kit(runtime).Child(panel.Transform, "Text", new Vector3(80f, 0f, 0f));
         lines.AddComponent(new UILabel { Text = text, FontSize = 30f, Color = ShellDialog.InkColor, Depth = 120 });
         var page = root.AddComponent<PrivacyPolicy>();
         page._CloseButton = ShellDialog.Button(panel.Transform, CloseName, "No", ClosePosition);

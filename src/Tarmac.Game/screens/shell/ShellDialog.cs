@@ -35,10 +35,10 @@ internal static class ShellDialog
     /// <summary>The card: a picture with a box hit area of its own size, so taps on it never reach the scene behind.</summary>
     public static SceneObject Panel(Transform root)
     {
-        var runtime = root.Object.Runtime;
-        var panel = ScenePieces.Child(root, runtime, "Panel", Vector3.Zero);
+        var kit = ScenePieces.Kit(root.Object.Runtime);
+        var panel = kit.Child(root, "Panel", Vector3.Zero);
         panel.Tag = UiTag;
-        panel.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "Panel"), Depth = 100 });
+        panel.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Panel"), Depth = 100 });
         panel.AddComponent(new BoxCollider { Size = PanelSize, IsTrigger = true });
         panel.AddComponent(new ScaleTween { From = new Vector3(0.6f, 0.6f, 1f), To = Vector3.One, Duration = 0.3f, Ease = Ease.OutBack, IgnoreTimeScale = true });
         return panel;
@@ -46,9 +46,9 @@ internal static class ShellDialog
 
     public static SceneObject Picture(Transform panel, string name, string picture, Vector3 position)
     {
-        var runtime = panel.Object.Runtime;
-        var holder = ScenePieces.Child(panel, runtime, name, position);
-        holder.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + picture), Depth = 110 });
+        var kit = ScenePieces.Kit(panel.Object.Runtime);
+        var holder = kit.Child(panel, name, position);
+        holder.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + picture), Depth = 110 });
         return holder;
     }
 
@@ -64,11 +64,11 @@ internal static class ShellDialog
     /// <summary>One label per language (see <see cref="LanguageNames"/>), all inactive; <paramref name="texts"/> pairs with the names.</summary>
     public static SceneObject[] Languages(Transform panel, Vector3 position, IReadOnlyList<string> texts)
     {
-        var runtime = panel.Object.Runtime;
+        var kit = ScenePieces.Kit(panel.Object.Runtime);
         var labels = new SceneObject[LanguageNames.Length];
         for (var i = 0; i < labels.Length; i++)
         {
-            var label = ScenePieces.Child(panel, runtime, LanguageNames[i], position);
+            var label = kit.Child(panel, LanguageNames[i], position);
             label.AddComponent(new UILabel { Text = texts[i], FontSize = 40f, Color = InkColor, Depth = 120 });
             label.SetActive(false);
             labels[i] = label;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Splash;
 
@@ -31,48 +32,49 @@ public static class SplashLayout
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
         cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#FFF7E8") });
 
-        BuildConfetti(runtime);
-        var mark = BuildMark(runtime);
+        var kit = ScenePieces.Kit(runtime);
+        BuildConfetti(kit);
+        var mark = BuildMark(kit);
         var splash = new SceneObject(runtime, "SplashScreen");
         splash.AddComponent(new SplashScreen { _Morv = mark });
     }
 
-    private static void BuildConfetti(Runtime runtime)
+    private static void BuildConfetti(LayoutKit kit)
     {
         for (var i = 0; i < Confetti.Length; i++)
         {
             var (at, scale, hex, delay) = Confetti[i];
-            var dot = ScenePieces.Sprite(null, runtime, $"Confetti {i + 1}", Folder + "Dot", at, scale, 0);
+            var dot = kit.PictureChild(null, $"Confetti {i + 1}", Folder + "Dot", at, 0, scale);
             dot.Color = Color.FromHex(hex);
             ScenePieces.PopIn(dot.Object, delay);
         }
     }
 
-    private static SceneObject BuildMark(Runtime runtime)
+    private static SceneObject BuildMark(LayoutKit kit)
     {
-        var mark = new SceneObject(runtime, MarkName);
+        var mark = new SceneObject(kit.Runtime, MarkName);
         var root = mark.Transform;
 
-        var ripple = ScenePieces.Sprite(root, runtime, "Ripple", Folder + "Ripple", new Vector3(0f, -0.1f, 0f), 1f, 10);
+        var ripple = kit.PictureChild(root, "Ripple", Folder + "Ripple", new Vector3(0f, -0.1f, 0f), 10);
         ripple.Object.Transform.LocalScale = Vector3.Zero;
         ripple.Object.AddComponent(new ScaleTween { From = new Vector3(0.3f, 0.3f, 1f), To = new Vector3(1.2f, 1.2f, 1f), Delay = 0.85f, Duration = 0.7f, Ease = Ease.OutQuad });
 
         // The drop falls in from above the view and squashes as it lands, on the "aha".
-        var drop = ScenePieces.Child(root, runtime, "Drop", new Vector3(0f, 7f, 0f));
+        var drop = kit.Child(root, "Drop", new Vector3(0f, 7f, 0f));
         drop.AddComponent(new PositionTween { From = new Vector3(0f, 7f, 0f), To = new Vector3(0f, 0.2f, 0f), Delay = 0.55f, Duration = 0.3f, Ease = Ease.InQuad });
-        var squash = ScenePieces.Child(drop.Transform, runtime, "Squash", Vector3.Zero);
+        var squash = kit.Child(drop.Transform, "Squash", Vector3.Zero);
         squash.AddComponent(new ScaleTween { From = new Vector3(1.25f, 0.75f, 1f), To = Vector3.One, Delay = 0.85f, Duration = 0.45f, Ease = Ease.OutBack });
-        ScenePieces.Sprite(squash.Transform, runtime, "Droplet", Folder + "Drop", new Vector3(0f, 1.75f, 0f), 1f, 20);
-        var sprout = ScenePieces.Sprite(squash.Transform, runtime, "Sprout", Folder + "Sprout", new Vector3(0.05f, 3.7f, 0f), 1.1f, 19);
+        kit.PictureChild(squash.Transform, "Droplet", Folder + "Drop", new Vector3(0f, 1.75f, 0f), 20);
+        var sprout = kit.PictureChild(squash.Transform, "Sprout", Folder + "Sprout", new Vector3(0.05f, 3.7f, 0f), 19, 1.1f);
         ScenePieces.PopIn(sprout.Object, 1.3f);
 
-        var sparkle = ScenePieces.Sprite(root, runtime, "Sparkle", Folder + "Sparkle", new Vector3(2.5f, 3.2f, 0f), 1.2f, 21);
+        var sparkle = kit.PictureChild(root, "Sparkle", Folder + "Sparkle", new Vector3(2.5f, 3.2f, 0f), 21, 1.2f);
         ScenePieces.PopIn(sparkle.Object, 0.05f);
         sparkle.Object.AddComponent(new RotationTween { From = Vector3.Zero, To = new Vector3(0f, 0f, -360f), Duration = 5f, Style = TweenStyle.Loop });
-        var small = ScenePieces.Sprite(root, runtime, "Sparkle Small", Folder + "Sparkle", new Vector3(-2.4f, 2.3f, 0f), 0.7f, 21);
+        var small = kit.PictureChild(root, "Sparkle Small", Folder + "Sparkle", new Vector3(-2.4f, 2.3f, 0f), 21, 0.7f);
         ScenePieces.PopIn(small.Object, 0.25f);
 
-        var wordmark = ScenePieces.Sprite(root, runtime, "Wordmark", Folder + "Wordmark", new Vector3(0f, -2.7f, 0f), 1f, 30);
+        var wordmark = kit.PictureChild(root, "Wordmark", Folder + "Wordmark", new Vector3(0f, -2.7f, 0f), 30);
         ScenePieces.PopIn(wordmark.Object, 1.8f, 0.45f);
         return mark;
     }

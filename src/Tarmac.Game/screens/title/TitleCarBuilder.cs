@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
-using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Title;
 
@@ -31,24 +31,22 @@ public static class TitleCarBuilder
     public static TitleCar Build(Runtime runtime, string name, string picture, float scale, float frontX, float backX, int order)
     {
         const float axleHeight = WheelRadius + 0.05f;
+        var kit = ScenePieces.Kit(runtime);
         var chassis = new SceneObject(runtime, name);
         chassis.Transform.Position = new Vector3(TitleCar.ParkX, RoadTop + axleHeight + 0.35f, 0f);
         chassis.AddComponent(new RigidBody { Mass = 1f });
         chassis.AddComponent(new BoxCollider { Size = new Vector2(1.8f * scale, 0.6f * scale), Offset = new Vector2(0f, 0.1f), Density = 0.4f });
-        var body = ScenePieces.Sprite(chassis.Transform, runtime, "Body", Folder + picture, new Vector3(0f, 0.3f * scale, 0f), scale, order + 1);
+        var body = kit.PictureChild(chassis.Transform, "Body", Folder + picture, new Vector3(0f, 0.3f * scale, 0f), order + 1, scale);
         body.FlipX = true;
 
-        var front = Wheel(chassis, "FrontWheel", new Vector2(frontX, -0.35f), order + 2);
-        var back = Wheel(chassis, "BackWheel", new Vector2(backX, -0.35f), order + 2);
+        var front = Wheel(kit, chassis, "FrontWheel", new Vector2(frontX, -0.35f), order + 2);
+        var back = Wheel(kit, chassis, "BackWheel", new Vector2(backX, -0.35f), order + 2);
         return chassis.AddComponent(new TitleCar { frontWheel = front, backWheel = back });
     }
 
-    private static RigidBody Wheel(SceneObject chassis, string name, Vector2 at, int order)
+    private static RigidBody Wheel(LayoutKit kit, SceneObject chassis, string name, Vector2 at, int order)
     {
-        var runtime = chassis.Runtime;
-        var wheel = ScenePieces.Child(chassis.Transform, runtime, name, new Vector3(at, 0f));
-        wheel.AddComponent(new SpriteRenderer { Sprite = ScenePieces.Picture(runtime, Folder + "Wheel"), SortingOrder = order });
-        wheel.Transform.LocalScale = new Vector3(WheelRadius / 0.4f, WheelRadius / 0.4f, 1f);
+        var wheel = kit.PictureChild(chassis.Transform, name, Folder + "Wheel", new Vector3(at, 0f), order, WheelRadius / 0.4f).Object;
         var body = wheel.AddComponent(new RigidBody { FreezeRotation = true, AngularDrag = TitleCar.ParkedAngularDrag });
         wheel.AddComponent(new CircleCollider { Radius = 0.4f, Friction = 1f, Density = 1f });
         wheel.AddComponent(new WheelJoint { ConnectedBody = chassis.GetComponent<RigidBody>(), SuspensionFrequency = 5f, SuspensionDamping = 0.7f });

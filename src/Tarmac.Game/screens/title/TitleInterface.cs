@@ -4,6 +4,7 @@ using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Title;
 
@@ -28,20 +29,20 @@ public static class TitleInterface
     {
         var root = new SceneObject(runtime, "UI Root") { Layer = UiLayer };
         root.AddComponent<UIRoot>();
-        var top = ScenePieces.Child(root.Transform, runtime, "Title Anchor", Vector3.Zero);
+        var kit = ScenePieces.Kit(runtime);
+        var top = kit.Child(root.Transform, "Title Anchor", Vector3.Zero);
         top.AddComponent(new UIAnchor { Side = UIAnchorSide.Top, Offset = new Vector2(0f, -148f) });
         var titles = new[] { "Title_zh", "Title_en", "Title_zh_hant", "Title_ja", "Title_ko" }
-            .Select(file => Title(top.Transform, file))
+            .Select(file => Title(kit, top.Transform, file))
             .ToArray();
-        return (titles, Button(root.Transform));
+        return (titles, Button(kit, root.Transform));
     }
 
-    private static SceneObject Title(Transform anchor, string file)
+    private static SceneObject Title(LayoutKit kit, Transform anchor, string file)
     {
-        var runtime = anchor.Object.Runtime;
-        var title = ScenePieces.Child(anchor, runtime, file, Vector3.Zero);
+        var title = kit.Child(anchor, file, Vector3.Zero);
         title.Layer = anchor.Object.Layer;
-        var sprite = ScenePieces.Picture(runtime, Folder + file);
+        var sprite = kit.LoadPicture(Folder + file);
         var widget = title.AddComponent(new UISprite { Sprite = sprite, Depth = 10 });
         if (sprite is not null)
         {
@@ -57,13 +58,12 @@ public static class TitleInterface
         return title;
     }
 
-    private static SceneObject Button(Transform root)
+    private static SceneObject Button(LayoutKit kit, Transform root)
     {
-        var runtime = root.Object.Runtime;
-        var button = ScenePieces.Child(root, runtime, ButtonName, new Vector3(0f, -70f, 0f));
+        var button = kit.Child(root, ButtonName, new Vector3(0f, -70f, 0f));
         button.Tag = UiTag;
         button.Layer = root.Object.Layer;
-        button.AddComponent(new UISprite { Sprite = ScenePieces.Picture(runtime, Folder + "StartButton"), Depth = 20 });
+        button.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "StartButton"), Depth = 20 });
         button.AddComponent(new CircleCollider { Radius = ButtonRadius, IsTrigger = true });
         button.AddComponent(new ScaleTween
         {

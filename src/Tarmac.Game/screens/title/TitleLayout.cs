@@ -71,7 +71,7 @@ public static class TitleLayout
         SceneObject? trail = null;
         if (type == TitleFly.FlyType.Yuan)
         {
-            trail = ScenePieces.Child(root.Transform, runtime, "TuoWei", new Vector3(-2.6f * scale, 0.1f * scale, 0.01f));
+            trail = ScenePieces.Kit(runtime).Child(root.Transform, "TuoWei", new Vector3(-2.6f * scale, 0.1f * scale, 0.01f));
             trail.AddComponent(new TrailRenderer
             {
                 Time = 2.2f,
@@ -117,12 +117,13 @@ public static class TitleLayout
 
     private static void BuildFlyers(Runtime runtime)
     {
-        var data = runtime.Resources.Load<SkeletonData>(TitleScenery.FlyerSkeleton);
+        var kit = ScenePieces.Kit(runtime);
+        var data = kit.LoadSkeleton(TitleScenery.FlyerSkeleton);
         var places = new[] { (new Vector3(-5.6f, 11.2f, 0f), 0.85f), (new Vector3(15.4f, 8.9f, 0f), 0.7f), (new Vector3(12.2f, 12.6f, 0f), 0.5f) };
         for (var i = 0; i < places.Length; i++)
         {
             var (at, scale) = places[i];
-            var flyer = ScenePieces.Child(null, runtime, $"YiLong {i + 1}", at, scale);
+            var flyer = kit.Child(null, $"YiLong {i + 1}", at, scale);
             ScenePieces.Bob(flyer, new Vector3(0.3f, 0.45f, 0f), 1.6f + (0.35f * i));
             var figure = flyer.AddComponent(new Skeleton { Data = data, SortingOrder = 70 + (i * 3) });
             flyer.AddComponent(new PlayFlyDelay { skeletonAnimations = [figure] });

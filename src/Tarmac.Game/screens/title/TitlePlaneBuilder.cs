@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Tweens;
+using Tarmac.Game.Kit;
 using static Tarmac.Game.Core.GameEnums;
 
 namespace Tarmac.Game.Screens.Title;
@@ -24,31 +25,30 @@ public static class TitlePlaneBuilder
     public static (SceneObject Model, RotationTween FrontWheel, RotationTween BackWheel) Build(
         Transform parent, PlaneName look, float scale, int order)
     {
-        var runtime = parent.Object.Runtime;
-        var model = ScenePieces.Child(parent, runtime, "Model", Vector3.Zero, scale);
-        var body = model.AddComponent(new Skeleton { Data = Skeleton(runtime, "Animations/Plane" + look), SortingOrder = order + 1 });
+        var kit = new LayoutKit(parent.Object.Runtime, "screen plane");
+        var model = kit.Child(parent, "Model", Vector3.Zero, scale);
+        var body = model.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look), SortingOrder = order + 1 });
         body.State.SetAnimation(0, FlyAnimation, true);
 
-        var captain = ScenePieces.Child(model.Transform, runtime, "Captain", new Vector3(1.86f, 0.34f, 0f), 0.55f);
-        var pilot = captain.AddComponent(new Skeleton { Data = Skeleton(runtime, "Animations/Captain"), SortingOrder = order + 2 });
+        var captain = kit.Child(model.Transform, "Captain", new Vector3(1.86f, 0.34f, 0f), 0.55f);
+        var pilot = captain.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Captain"), SortingOrder = order + 2 });
         pilot.State.SetAnimation(0, CaptainAnimation, true);
-        ScenePieces.Sprite(model.Transform, runtime, "Canopy", $"Textures/Planes/{look}/Canopy", Vector3.Zero, 1f, order + 3);
+        kit.PictureChild(model.Transform, "Canopy", $"Textures/Planes/{look}/Canopy", Vector3.Zero, order + 3);
 
-        var fan = ScenePieces.Child(model.Transform, runtime, "Fan", new Vector3(0.79f, -0.78f, 0f));
-        var spinner = fan.AddComponent(new Skeleton { Data = Skeleton(runtime, "Animations/PlaneFan"), SortingOrder = order + 4 });
+        var fan = kit.Child(model.Transform, "Fan", new Vector3(0.79f, -0.78f, 0f));
+        var spinner = fan.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/PlaneFan"), SortingOrder = order + 4 });
         spinner.State.SetAnimation(0, SpinAnimation, true);
 
-        var front = Wheel(model.Transform, look, "QianLun", 1.75f, order);
-        var back = Wheel(model.Transform, look, "HouLun", -0.35f, order);
+        var front = Wheel(kit, model.Transform, look, "QianLun", 1.75f, order);
+        var back = Wheel(kit, model.Transform, look, "HouLun", -0.35f, order);
         return (model, front, back);
     }
 
-    private static RotationTween Wheel(Transform model, PlaneName look, string name, float x, int order)
+    private static RotationTween Wheel(LayoutKit kit, Transform model, PlaneName look, string name, float x, int order)
     {
         // The wheel turns about the top of its strut, under the belly, and tucks in behind the fuselage.
-        var runtime = model.Object.Runtime;
-        var wheel = ScenePieces.Child(model, runtime, name, new Vector3(x, -0.55f, 0f));
-        ScenePieces.Sprite(wheel.Transform, runtime, "Picture", $"Textures/Planes/{look}/Wheel", new Vector3(0f, -0.54f, 0f), 1f, order);
+        var wheel = kit.Child(model, name, new Vector3(x, -0.55f, 0f));
+        kit.PictureChild(wheel.Transform, "Picture", $"Textures/Planes/{look}/Wheel", new Vector3(0f, -0.54f, 0f), order);
         return wheel.AddComponent(new RotationTween
         {
             From = Vector3.Zero,
@@ -57,16 +57,5 @@ public static class TitlePlaneBuilder
             Ease = Ease.InOutQuad,
             Enabled = false,
         });
-    }
-
-    private static SkeletonData? Skeleton(Runtime runtime, string path)
-    {
-        var data = runtime.Resources.Load<SkeletonData>(path);
-        if (data is null)
-        {
-            runtime.Log.Warning($"screen plane: skeleton \"{path}\" is missing");
-        }
-
-        return data;
     }
 }

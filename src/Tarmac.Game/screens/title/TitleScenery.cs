@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Loading;
 
 namespace Tarmac.Game.Screens.Title;
@@ -17,19 +18,20 @@ public static class TitleScenery
 
     public static void Build(Runtime runtime, Camera camera, float runwaySurface)
     {
-        var sky = ScenePieces.Sprite(null, runtime, "Sky", "Textures/Loading/Sky", new Vector3(5f, 7f, 5f), 1f, 0);
+        var kit = ScenePieces.Kit(runtime);
+        var sky = kit.PictureChild(null, "Sky", "Textures/Loading/Sky", new Vector3(5f, 7f, 5f), 0);
         sky.Object.AddComponent(new SkyCover { ViewCamera = camera });
-        Cloud(runtime, camera, "Cloud Far", new Vector3(9f, 13.2f, 4f), 0.7f, -0.25f, 0.8f, 2);
-        Cloud(runtime, camera, "Cloud Middle", new Vector3(-2f, 9.6f, 4f), 1f, -0.4f, 1f, 3);
-        Cloud(runtime, camera, "Cloud Near", new Vector3(17f, 6.4f, 4f), 1.2f, -0.55f, 1f, 4);
+        Cloud(kit, camera, "Cloud Far", new Vector3(9f, 13.2f, 4f), 0.7f, -0.25f, 0.8f, 2);
+        Cloud(kit, camera, "Cloud Middle", new Vector3(-2f, 9.6f, 4f), 1f, -0.4f, 1f, 3);
+        Cloud(kit, camera, "Cloud Near", new Vector3(17f, 6.4f, 4f), 1.2f, -0.55f, 1f, 4);
 
         // The airport stands on the runway's far edge; two copies side by side cover the widest window.
         for (var x = -6f; x < Right; x += 20f)
         {
-            ScenePieces.Sprite(null, runtime, "Airport", Folder + "Airport", new Vector3(x, runwaySurface + 2.775f, 3f), 1.25f, 20);
+            kit.PictureChild(null, "Airport", Folder + "Airport", new Vector3(x, runwaySurface + 2.775f, 3f), 20, 1.25f);
         }
 
-        if (ScenePieces.Picture(runtime, RunwayFolder + "Strip") is { } strip)
+        if (kit.LoadPicture(RunwayFolder + "Strip") is { } strip)
         {
             var size = strip.WorldSize;
             var i = 0;
@@ -42,9 +44,9 @@ public static class TitleScenery
             }
         }
 
-        ScenePieces.Sprite(null, runtime, "Tower", RunwayFolder + "Tower", new Vector3(15.6f, runwaySurface + 0.3f + 2.7f, 2.5f), 0.6f, 22);
+        kit.PictureChild(null, "Tower", RunwayFolder + "Tower", new Vector3(15.6f, runwaySurface + 0.3f + 2.7f, 2.5f), 22, 0.6f);
 
-        if (ScenePieces.Picture(runtime, Folder + "Ground") is { } ground)
+        if (kit.LoadPicture(Folder + "Ground") is { } ground)
         {
             var size = ground.WorldSize;
             var top = runwaySurface - 0.4f;
@@ -59,9 +61,9 @@ public static class TitleScenery
         }
     }
 
-    private static void Cloud(Runtime runtime, Camera camera, string name, Vector3 at, float scale, float speed, float alpha, int order)
+    private static void Cloud(LayoutKit kit, Camera camera, string name, Vector3 at, float scale, float speed, float alpha, int order)
     {
-        var cloud = ScenePieces.Sprite(null, runtime, name, "Textures/Loading/Cloud", at, scale, order);
+        var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", at, order, scale);
         cloud.Color = Color.White.WithAlpha(alpha);
         cloud.Object.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
     }
