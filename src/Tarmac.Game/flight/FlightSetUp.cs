@@ -10,6 +10,8 @@ internal static class FlightSetUp
 {
     public static void WirePlayer(Component manager, SceneObject? player, ref PlaneScript? planeScript, ref CaptainScript? captain, FollowPlayer? camera)
     {
+        // The loader left the screen white for the scene to clear; a scene without a plane must not stay white.
+        FadeScene.FadeIn();
         if (player is null)
         {
             manager.Runtime.Log.Error($"{manager.DescribeForLog()}: no plane to fly.");
@@ -25,7 +27,6 @@ internal static class FlightSetUp
         }
 
         player.SetActive(true);
-        FadeScene.FadeIn();
     }
 
     public static void StartMusic(CaptainScript? captain, ref string bgmName)

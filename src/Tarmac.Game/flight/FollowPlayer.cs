@@ -53,11 +53,9 @@ public sealed class FollowPlayer : Script
         AddPos_intime = Vector3.Distance(AddPos_intime, AddPos) < OffsetSnap ? AddPos : Approach.Step(AddPos_intime, AddPos, OffsetStep);
         var goal = player.Position + AddPos_intime + offPos;
         var position = Vector3.Lerp(Transform.Position, goal, Math.Clamp(speed * Clock.FixedDeltaTime, 0f, 1f));
-        Transform.Position = new Vector3(Clamp(position.X, MinCameraX, MaxCameraX), Clamp(position.Y, MinCameraY, MaxCameraY), position.Z);
+        Transform.Position = new Vector3(
+            SafeMath.Clamp(position.X, MinCameraX, MaxCameraX), SafeMath.Clamp(position.Y, MinCameraY, MaxCameraY), position.Z);
     }
-
-    /// <summary>A clamp that never throws: with min above max, values below min give min, others max.</summary>
-    private static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     private IEnumerator<Wait?> EaseHeightLimits(float newMin, float newMax, float duration, float delay)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
@@ -167,7 +168,7 @@ public sealed partial class PlaneScript
         }
 
         m_AccelerationIncreaseRotationZ = startAccelerationIncreaseRotationZ;
-        m_TargetAngle = Math.Clamp(AngleToward(m_TargetPos), -m_CheckAngel, m_CheckAngel);
+        m_TargetAngle = SafeMath.Clamp(AngleToward(m_TargetPos), -m_CheckAngel, m_CheckAngel);
     }
 
     private bool IsOverPlaneOrEnemy(Vector2 point)

@@ -108,6 +108,21 @@ public sealed class TrailRandererBigToolTests : IDisposable
         Assert.Equal(2f, _tool.m_remainingTime);
     }
 
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.015f)]
+    public void A_fade_shorter_than_a_step_hides_the_trail_on_the_next_step(float seconds)
+    {
+        _tool.disapperTime = seconds;
+        _tool.SetState(State.AlphaClose);
+
+        // Crossed bounds [0.02, seconds]: the tail key (below 0.02) takes 0.02, the others the fade length.
+        Assert.Equal(new[] { seconds, seconds, seconds, 0.02f }, _tool.time_KeyDisapper);
+        _host.Step(Clock.FixedDeltaTime);
+        Assert.Equal(State.Close, _tool.trailRendererState);
+        Assert.Equal(Authored, _trail.ColorGradient.AlphaKeys);
+    }
+
     private static int ExpectedStepsToClose(float seconds)
     {
         var remaining = seconds;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Core;
 using Tarmac.Engine.Logging;
 using Tarmac.Engine.Rendering;
 
@@ -54,8 +55,8 @@ public class DragRangeObject : DragObject
 
         // The shared drag already applied the step; each step starts from the clamped position, so nothing overshoots.
         m_position = target.Position;
-        m_position.X = Math.Clamp(m_position.X, m_limitX.X, m_limitX.Y);
-        m_position.Y = Math.Clamp(m_position.Y, m_limitY.X, m_limitY.Y);
+        m_position.X = SafeMath.Clamp(m_position.X, m_limitX.X, m_limitX.Y);
+        m_position.Y = SafeMath.Clamp(m_position.Y, m_limitY.X, m_limitY.Y);
         target.Position = m_position;
     }
 

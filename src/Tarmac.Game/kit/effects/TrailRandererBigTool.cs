@@ -65,7 +65,7 @@ public sealed class TrailRandererBigTool : Script
                 for (var i = 0; i < alphaKeys.Length; i++)
                 {
                     color_Alpha[i] = alphaKeys[i].Alpha;
-                    time_KeyDisapper[i] = Math.Clamp((1f - alphaKeys[i].Time) / disapperTime, 0.02f, disapperTime);
+                    time_KeyDisapper[i] = SafeMath.Clamp((1f - alphaKeys[i].Time) / disapperTime, 0.02f, disapperTime);
                     speed_KeyDisapper[i] = color_Alpha[i] / (time_KeyDisapper[i] / Clock.FixedDeltaTime);
                 }
 

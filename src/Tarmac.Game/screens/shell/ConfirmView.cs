@@ -6,7 +6,8 @@ namespace Tarmac.Game.Screens.Shell;
 
 /// <summary>
 /// The leave-to-title question: while it is open the scene is paused; the yes button leads to the title, the close
-/// button goes back to play. Either way the dialog ends by destroying its own object.
+/// button goes back to play. Either way the dialog ends by destroying its own object. However it goes away (a button,
+/// its scene unloaded, its view closed or turned off), the game time it paused runs again.
 /// </summary>
 public sealed class ConfirmView : Script
 {
@@ -23,11 +24,13 @@ public sealed class ConfirmView : Script
     public SceneObject? closeButton;
     public SceneObject? trueButton;
 
+    private bool m_paused;
+
     protected override void OnFirstFrame()
     {
         ShellDialog.ShareLayer(Object);
         ShellLanguage.ShowFiveWay(Runtime.Language, _Chinese, _English, _Japanese, _Korean, _ChineseTr);
-        Runtime.Clock.TimeScale = 0f;
+        Pause();
         if (trueButton is not null)
         {
             UIEventListener.Get(trueButton).onClick += OnConfirm;
@@ -43,7 +46,7 @@ public sealed class ConfirmView : Script
     public void OnConfirm(SceneObject button)
     {
         App.GetAudio().PlayOneShot(PressSound, 1f, 1f);
-        Runtime.Clock.TimeScale = 1f;
+        Resume();
         App.GetLevel().LoadLevel(QuitApp.TitleSceneName, 0f, LoadMode.LoadingCacheStreamFadeAsync);
         Object.Destroy();
     }
@@ -52,7 +55,27 @@ public sealed class ConfirmView : Script
     public void OnCancel(SceneObject button)
     {
         App.GetAudio().PlayOneShot(PressSound, 1f, 1f);
-        Runtime.Clock.TimeScale = 1f;
+        Resume();
         Object.Destroy();
+    }
+
+    protected override void OnDisable() => Resume();
+
+    protected override void OnDestroy() => Resume();
+
+    private void Pause()
+    {
+        Runtime.Clock.TimeScale = 0f;
+        m_paused = true;
+    }
+
+    // Only a pause of its own is lifted: a dialog that goes before its first frame leaves the time scale alone.
+    private void Resume()
+    {
+        if (m_paused)
+        {
+            Runtime.Clock.TimeScale = 1f;
+            m_paused = false;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Game.Kit;
 
@@ -52,7 +53,7 @@ public sealed class AnJianDragHelpScript : DragObjectTool
     {
         if (check)
         {
-            Transform.Position = new Vector3(Math.Clamp(Transform.Position.X, limtminX, limtmaxX), 0f, 0f);
+            Transform.Position = new Vector3(SafeMath.Clamp(Transform.Position.X, limtminX, limtmaxX), 0f, 0f);
         }
 
         if (dealPos)

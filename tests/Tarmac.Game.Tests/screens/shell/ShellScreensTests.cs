@@ -61,6 +61,44 @@ public sealed class ShellScreensTests
     }
 
     [Theory]
+    [InlineData("scene left")]
+    [InlineData("view closed")]
+    [InlineData("object destroyed")]
+    [InlineData("object hidden")]
+    [InlineData("dialog turned off")]
+    public void However_the_question_goes_away_game_time_runs_again(string wayOut)
+    {
+        using var shell = new ShellGame(QuitBackType.EXP);
+        shell.HoldEscape(2);
+        shell.Game.Host.Step();
+        var view = shell.Runtime.FindComponent<ConfirmView>()!;
+        Assert.Equal(0f, shell.Runtime.Clock.TimeScale);
+
+        switch (wayOut)
+        {
+            case "scene left":
+                Assert.True(App.GetLevel().LoadLevel(ShellGame.SceneName, 0f, LoadMode.Default));
+                break;
+            case "view closed":
+                App.GetPrefab().CloseView(view.Object, 0f);
+                break;
+            case "object destroyed":
+                view.Object.Destroy();
+                break;
+            case "object hidden":
+                view.Object.SetActive(false);
+                break;
+            default:
+                view.Enabled = false;
+                break;
+        }
+
+        shell.Game.Host.StepFrames(3);
+        Assert.True(view.IsDestroyed || !view.IsActiveAndEnabled);
+        Assert.Equal(1f, shell.Runtime.Clock.TimeScale);
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.ChineseSimplified, "Chinese")]
     [InlineData(SystemLanguage.ChineseTraditional, "ChineseTr")]
     [InlineData(SystemLanguage.Japanese, "Japanese")]
