@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Game.Apron.ChuBing;
 
@@ -93,18 +92,14 @@ public static class ChuBingArmBuilder
         rod.Transform.LocalPosition = rod.Transform.LocalPosition with { X = pose.ShenChang1 };
     }
 
+    /// <summary>A joint or bend of the arm, turned by <paramref name="angle"/> degrees about z.</summary>
     private static SceneObject Child(Transform parent, string name, Vector3 local, float angle)
     {
-        var child = new SceneObject(parent.Object.Runtime, name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
+        var child = ChuBingLayout.Kit(parent.Object.Runtime).Child(parent, name, local);
         child.Transform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         return child;
     }
 
-    private static void Picture(Runtime runtime, Transform parent, string name, Vector3 local, int order)
-    {
-        var picture = Child(parent, name + " Picture", local, 0f);
-        picture.AddComponent(new SpriteRenderer { Sprite = ChuBingLayout.Picture(runtime, Folder + name), SortingOrder = order });
-    }
+    private static void Picture(Runtime runtime, Transform parent, string name, Vector3 local, int order) =>
+        ChuBingLayout.Kit(runtime).PictureChild(parent, name + " Picture", Folder + name, local, order);
 }

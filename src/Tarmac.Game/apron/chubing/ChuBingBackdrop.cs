@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Game.Apron.ChuBing;
 
@@ -24,19 +23,11 @@ public static class ChuBingBackdrop
     {
         // The 1920 x 1080 pictures put the grass top 10 px above their centre.
         var centreY = Horizon - (0.1f * Scale);
-        Place(runtime, "Sky", "Textures/Loading/Sky", new Vector3(0f, centreY + 1f, 5f), Scale, SkyOrder);
-        Place(runtime, "Hills", "Textures/Apron/Hills", new Vector3(0f, centreY, 4f), Scale, HillsOrder);
-        var terminal = Place(runtime, TerminalName, "Textures/Apron/Terminal", new Vector3(-0.13f, centreY + 2.63f, 3f), Scale, TerminalOrder);
-        Place(runtime, "Apron", "Textures/Apron/Ground", new Vector3(0f, centreY, 2f), Scale, GroundOrder);
-        return terminal;
-    }
-
-    private static SceneObject Place(Runtime runtime, string name, string picture, Vector3 position, float scale, int order)
-    {
-        var thing = new SceneObject(runtime, name);
-        thing.Transform.Position = position;
-        thing.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        thing.AddComponent(new SpriteRenderer { Sprite = ChuBingLayout.Picture(runtime, picture), SortingOrder = order });
-        return thing;
+        var kit = ChuBingLayout.Kit(runtime);
+        kit.PictureChild(null, "Sky", "Textures/Loading/Sky", new Vector3(0f, centreY + 1f, 5f), SkyOrder, Scale);
+        kit.PictureChild(null, "Hills", "Textures/Apron/Hills", new Vector3(0f, centreY, 4f), HillsOrder, Scale);
+        var terminal = kit.PictureChild(null, TerminalName, "Textures/Apron/Terminal", new Vector3(-0.13f, centreY + 2.63f, 3f), TerminalOrder, Scale);
+        kit.PictureChild(null, "Apron", "Textures/Apron/Ground", new Vector3(0f, centreY, 2f), GroundOrder, Scale);
+        return terminal.Object;
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Core;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Apron.ChuBing;
 
@@ -58,28 +58,8 @@ public static class ChuBingLayout
         });
     }
 
-    /// <summary>A picture by resource path; a missing one is logged and draws nothing.</summary>
-    public static Sprite? Picture(Runtime runtime, string path)
-    {
-        var sprite = runtime.Resources.Load<Sprite>(path);
-        if (sprite is null)
-        {
-            runtime.Log.Warning($"chubing: picture \"{path}\" is missing");
-        }
-
-        return sprite;
-    }
-
-    public static SkeletonData? LoadSkeleton(Runtime runtime, string path)
-    {
-        var data = runtime.Resources.Load<SkeletonData>(path);
-        if (data is null)
-        {
-            runtime.Log.Warning($"chubing: skeleton \"{path}\" is missing");
-        }
-
-        return data;
-    }
+    /// <summary>The layout words for the scene's builders; their warnings start with "chubing".</summary>
+    public static LayoutKit Kit(Runtime runtime) => new(runtime, SceneName);
 
     private static void BuildCamera(Runtime runtime)
     {

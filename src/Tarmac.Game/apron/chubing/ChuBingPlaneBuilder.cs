@@ -2,7 +2,6 @@ using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
-using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Game.Flight;
 using Tarmac.Game.Flight.Planes;
@@ -54,18 +53,18 @@ public static class ChuBingPlaneBuilder
 
     private static void AddPatch(Runtime runtime, Transform parent, ChuBingPlane holder, int i, Vector3 at)
     {
-        var patch = new SceneObject(runtime, "Bing" + i);
-        patch.Transform.SetParent(parent, keepWorld: false);
+        var kit = ChuBingLayout.Kit(runtime);
+        var ice = kit.PictureChild(parent, "Bing" + i, Folder + "Ice", Vector3.Zero, IceOrder);
+        var patch = ice.Object;
         patch.Transform.Position = at with { Z = 0f };
-        var ice = patch.AddComponent(new SpriteRenderer { Sprite = ChuBingLayout.Picture(runtime, Folder + "Ice"), SortingOrder = IceOrder });
         var collider = patch.AddComponent(new BoxCollider { Size = PatchSize, Enabled = false });
         patch.AddComponent(new ChuBingItemp { boxCollider2D = collider });
 
-        var mark = Part(runtime, patch.Transform, "shan" + i, "Mark", MarkOrder);
+        var mark = kit.PictureChild(patch.Transform, "shan" + i, Folder + "Mark", Vector3.Zero, MarkOrder).Object;
         mark.AddComponent(new AlphaTween { From = 1f, To = 0.2f, Duration = 0.6f, Style = TweenStyle.PingPong, Ease = Ease.InOutSine });
         mark.SetActive(false);
 
-        var clean = Part(runtime, patch.Transform, "liushan" + i, "Clean", CleanOrder);
+        var clean = kit.PictureChild(patch.Transform, "liushan" + i, Folder + "Clean", Vector3.Zero, CleanOrder).Object;
         clean.AddComponent(new ScaleTween { From = Vector3.One * 0.3f, To = Vector3.One, Duration = 0.5f, Ease = Ease.OutBack });
         clean.SetActive(false);
 
@@ -83,27 +82,15 @@ public static class ChuBingPlaneBuilder
 
     private static void BuildPlane(Runtime runtime, Transform parent, PlaneName look, Vector3 position)
     {
-        var plane = new SceneObject(runtime, "Plane");
-        plane.Transform.SetParent(parent, keepWorld: false);
+        var kit = ChuBingLayout.Kit(runtime);
+        var plane = kit.Child(parent, "Plane", Vector3.Zero, PlaneScale);
         plane.Transform.Position = position;
-        plane.Transform.LocalScale = new Vector3(PlaneScale, PlaneScale, 1f);
-        plane.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>("Animations/Plane" + look), SortingOrder = FlightPlaneBuilder.BodyOrder });
+        plane.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look), SortingOrder = FlightPlaneBuilder.BodyOrder });
         CaptainBuilder.Build(plane.Transform, new Vector3(1.86f, 0.34f, 0f), 0.55f, 0, FlightPlaneBuilder.CaptainOrder);
-        var canopy = Part(runtime, plane.Transform, "Canopy", null, FlightPlaneBuilder.CanopyOrder);
-        canopy.GetComponent<SpriteRenderer>()!.Sprite = ChuBingLayout.Picture(runtime, $"Textures/Planes/{look}/Canopy");
+        kit.PictureChild(plane.Transform, "Canopy", $"Textures/Planes/{look}/Canopy", Vector3.Zero, FlightPlaneBuilder.CanopyOrder);
         foreach (var x in new[] { 1.75f, -0.35f })
         {
-            var wheel = Part(runtime, plane.Transform, "Wheel", null, FlightPlaneBuilder.WheelOrder);
-            wheel.Transform.LocalPosition = new Vector3(x, -1.09f, 0.001f);
-            wheel.GetComponent<SpriteRenderer>()!.Sprite = ChuBingLayout.Picture(runtime, $"Textures/Planes/{look}/Wheel");
+            kit.PictureChild(plane.Transform, "Wheel", $"Textures/Planes/{look}/Wheel", new Vector3(x, -1.09f, 0.001f), FlightPlaneBuilder.WheelOrder);
         }
-    }
-
-    private static SceneObject Part(Runtime runtime, Transform parent, string name, string? picture, int order)
-    {
-        var part = new SceneObject(runtime, name);
-        part.Transform.SetParent(parent, keepWorld: false);
-        part.AddComponent(new SpriteRenderer { Sprite = picture is null ? null : ChuBingLayout.Picture(runtime, Folder + picture), SortingOrder = order });
-        return part;
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Game.Apron.ChuBing;
 
@@ -24,42 +23,20 @@ public static class ChuBingTruckBuilder
     /// <summary>Builds the truck around <paramref name="turret"/>; returns the lever's pivot and the driver's skeleton.</summary>
     public static (SceneObject Lever, Skeleton Driver) Build(Runtime runtime, Vector3 turret)
     {
-        var truck = Place(runtime, null, "Truck", Folder + "Body", turret - TurretFromBody, BodyOrder);
+        var kit = ChuBingLayout.Kit(runtime);
+        var truck = kit.PictureChild(null, "Truck", Folder + "Body", turret - TurretFromBody, BodyOrder).Transform;
         foreach (var x in new[] { -2.6f, -1.1f, 2.55f })
         {
-            Place(runtime, truck.Transform, "Wheel", Folder + "Wheel", new Vector3(x, -1.05f, 0f), WheelOrder);
+            kit.PictureChild(truck, "Wheel", Folder + "Wheel", new Vector3(x, -1.05f, 0f), WheelOrder);
         }
 
-        Place(runtime, truck.Transform, "LeverBase", Folder + "LeverBase", new Vector3(-1.75f, 0.95f, 0f), LeverOrder + 1);
-        var lever = new SceneObject(runtime, "Obj_BaShouControl");
-        lever.Transform.SetParent(truck.Transform, keepWorld: false);
-        lever.Transform.LocalPosition = new Vector3(-1.75f, 1.0f, 0f);
-        var stick = Place(runtime, lever.Transform, "Lever", Folder + "Lever", new Vector3(0f, 0.5f, 0f), LeverOrder);
-        stick.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        kit.PictureChild(truck, "LeverBase", Folder + "LeverBase", new Vector3(-1.75f, 0.95f, 0f), LeverOrder + 1);
+        var lever = kit.Child(truck, "Obj_BaShouControl", new Vector3(-1.75f, 1.0f, 0f));
+        kit.PictureChild(lever.Transform, "Lever", Folder + "Lever", new Vector3(0f, 0.5f, 0f), LeverOrder, 0.8f);
 
-        var driverObject = new SceneObject(runtime, "BaWangLong");
-        driverObject.Transform.SetParent(truck.Transform, keepWorld: false);
-        driverObject.Transform.LocalPosition = new Vector3(-2.75f, 0.72f, 0f);
-        driverObject.Transform.LocalScale = new Vector3(DriverScale, DriverScale, 1f);
-        var driver = driverObject.AddComponent(new Skeleton { Data = ChuBingLayout.LoadSkeleton(runtime, ChuBingLayout.DriverSkeleton), SortingOrder = DriverOrder });
+        var driverObject = kit.Child(truck, "BaWangLong", new Vector3(-2.75f, 0.72f, 0f), DriverScale);
+        var driver = driverObject.AddComponent(new Skeleton { Data = kit.LoadSkeleton(ChuBingLayout.DriverSkeleton), SortingOrder = DriverOrder });
         driver.State.SetAnimation(0, ChuBingManager.DrivingAnimation, true);
         return (lever, driver);
-    }
-
-    private static SceneObject Place(Runtime runtime, Transform? parent, string name, string picture, Vector3 position, int order)
-    {
-        var thing = new SceneObject(runtime, name);
-        if (parent is null)
-        {
-            thing.Transform.Position = position;
-        }
-        else
-        {
-            thing.Transform.SetParent(parent, keepWorld: false);
-            thing.Transform.LocalPosition = position;
-        }
-
-        thing.AddComponent(new SpriteRenderer { Sprite = ChuBingLayout.Picture(runtime, picture), SortingOrder = order });
-        return thing;
     }
 }
