@@ -1,4 +1,5 @@
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Logging;
 
 namespace Tarmac.Engine.Animation;
 
@@ -19,6 +20,9 @@ public sealed partial class AnimationState
 
     /// <summary>Seconds of crossfade given to each new entry (its <see cref="TrackEntry.MixDuration"/>); 0 cuts at once.</summary>
     public float DefaultMix { get; set; }
+
+    /// <summary>The log of the skeleton's runtime; before the skeleton is placed, the calling thread's.</summary>
+    private Logger? Log => _skeleton.Object is { } placed ? placed.Runtime.Log : Runtime.Current?.Log;
 
     public event Action<TrackEntry>? Start;
 
@@ -202,39 +206,21 @@ public sealed partial class AnimationState
 
     private void Raise(Delegate? handlers, (AnimationNotice Kind, TrackEntry Entry, SkeletonEvent? Event) notice)
     {
-        if (handlers is null)
+        if (Log is not { } log)
         {
             return;
         }
 
-        foreach (var handler in handlers.GetInvocationList())
+        // Event notices always carry their event.
+        if (notice.Kind == AnimationNotice.Event)
         {
-            // The subscriber's component is named if it throws; a plain lambda counts as the skeleton's.
-            var owner = handler.Target as Component ?? _skeleton;
-            // Event notices always carry their event.
-            Action call = notice.Kind == AnimationNotice.Event
-                ? () => ((Action<TrackEntry, SkeletonEvent>)handler)(notice.Entry, notice.Event!)
-                : () => ((Action<TrackEntry>)handler)(notice.Entry);
-            if (owner.Object is { } placed)
-            {
-                placed.Runtime.Invoke(owner, _ => call());
-            }
-            else
-            {
-                Runtime.Current?.Invoke($"callback of {owner.GetType().Name}", call);
-            }
-        }
-    }
-
-    private void Warn(string text)
-    {
-        if (_skeleton.Object is { } placed)
-        {
-            placed.Runtime.Log.Warning(text);
+            EventRaiser.Raise(log, (Action<TrackEntry, SkeletonEvent>?)handlers, _skeleton, h => h(notice.Entry, notice.Event!));
         }
         else
         {
-            Runtime.Current?.Log.Warning(text);
+            EventRaiser.Raise(log, (Action<TrackEntry>?)handlers, _skeleton, h => h(notice.Entry));
         }
     }
+
+    private void Warn(string text) => Log?.Warning(text);
 }

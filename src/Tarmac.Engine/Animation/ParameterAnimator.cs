@@ -102,6 +102,6 @@ public sealed class ParameterAnimator : Component
             SkeletonTarget.State.SetAnimation(Track, animation, next.Loop);
         }
 
-        StateEntered?.Invoke(next);
+        EventRaiser.Raise(Runtime.Log, StateEntered, this, h => h(next));
     }
 }

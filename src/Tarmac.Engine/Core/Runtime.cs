@@ -157,7 +157,7 @@ public sealed partial class Runtime : IDisposable
     public void RequestQuit()
     {
         IsQuitRequested = true;
-        QuitRequested?.Invoke();
+        EventRaiser.Raise(Log, QuitRequested, "quit listener", static h => h());
     }
 
     /// <summary>Adds work to every physics step after the step hooks (the physics world registers here).</summary>

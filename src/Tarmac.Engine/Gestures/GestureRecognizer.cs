@@ -79,35 +79,10 @@ public class GestureRecognizer : Script
     }
 
     private void RaiseFingerDown(int id, Vector2 position)
-    {
-        if (FingerDown is not { } handlers)
-        {
-            return;
-        }
-
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            var call = (Action<int, Vector2>)handler;
-            Runtime.Invoke(HandlerContext(handler), () => call(id, position));
-        }
-    }
+        => EventRaiser.Raise(Runtime.Log, FingerDown, this, h => h(id, position));
 
     private void RaiseFingerUp(int id, Vector2 position, float heldSeconds)
-    {
-        if (FingerUp is not { } handlers)
-        {
-            return;
-        }
-
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            var call = (Action<int, Vector2, float>)handler;
-            Runtime.Invoke(HandlerContext(handler), () => call(id, position, heldSeconds));
-        }
-    }
-
-    private string HandlerContext(Delegate handler)
-        => handler.Target is Component owner ? owner.DescribeForLog() : DescribeForLog();
+        => EventRaiser.Raise(Runtime.Log, FingerUp, this, h => h(id, position, heldSeconds));
 
     private int IndexOf(int id)
     {

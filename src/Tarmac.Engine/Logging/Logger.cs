@@ -1,8 +1,10 @@
+using Tarmac.Engine.Core;
+
 namespace Tarmac.Engine.Logging;
 
 /// <summary>
 /// The engine's log. Every entry is kept (tests read them) and raised through <see cref="Logged"/>;
-/// a listener that throws is dropped from that one notification and never breaks the caller.
+/// a listener that throws never breaks the caller; its failure is kept as an exception entry that no listener hears.
 /// </summary>
 public sealed class Logger
 {
@@ -47,17 +49,7 @@ public sealed class Logger
         _notifying = true;
         try
         {
-            foreach (var listener in Logged.GetInvocationList())
-            {
-                try
-                {
-                    ((Action<LogEntry>)listener)(entry);
-                }
-                catch (System.Exception)
-                {
-                    // A broken listener must never break the code that logged.
-                }
-            }
+            EventRaiser.Raise(this, Logged, "log listener", h => h(entry));
         }
         finally
         {

@@ -1,3 +1,6 @@
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Logging;
+
 namespace Tarmac.Engine.Scenes;
 
 /// <summary>
@@ -21,5 +24,5 @@ public sealed class SceneLoadOperation(string sceneName)
     /// <summary>Raised right after the new scene has been built.</summary>
     public event Action<SceneLoadOperation>? Completed;
 
-    internal void RaiseCompleted() => Completed?.Invoke(this);
+    internal void RaiseCompleted(Logger log) => EventRaiser.Raise(log, Completed, "scene load completion", h => h(this));
 }

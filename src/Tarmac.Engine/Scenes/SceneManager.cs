@@ -78,7 +78,7 @@ public sealed class SceneManager(Runtime runtime)
             Switch(operation.SceneName);
             operation.Progress = 1f;
             operation.IsDone = true;
-            runtime.Invoke("scene load completion", operation.RaiseCompleted);
+            operation.RaiseCompleted(runtime.Log);
             return;
         }
 
@@ -104,12 +104,6 @@ public sealed class SceneManager(Runtime runtime)
             return 0;
         });
         runtime.Log.Message($"scene loaded: {name}");
-        if (SceneLoaded is { } loaded)
-        {
-            foreach (var listener in loaded.GetInvocationList())
-            {
-                runtime.Invoke("scene-loaded listener", () => ((Action<string>)listener)(name));
-            }
-        }
+        EventRaiser.Raise(runtime.Log, SceneLoaded, "scene-loaded listener", h => h(name));
     }
 }

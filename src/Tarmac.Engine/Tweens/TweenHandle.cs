@@ -197,21 +197,9 @@ public sealed partial class TweenHandle
         IsActive = false;
         IsPaused = false;
         _runner.OnEnded(this);
-        if (!runCompletion || _completed is null)
+        if (runCompletion && _completed is not null)
         {
-            return;
-        }
-
-        foreach (var action in _completed.GetInvocationList())
-        {
-            try
-            {
-                ((Action)action)();
-            }
-            catch (Exception e)
-            {
-                _runner.Runtime.Log.Exception(e, DescribeForLog());
-            }
+            EventRaiser.Raise(_runner.Runtime.Log, _completed, DescribeForLog(), static h => h());
         }
     }
 

@@ -206,23 +206,5 @@ public abstract class WidgetTween : Component
         _delayWaited = 0f;
     }
 
-    private void RaiseFinished()
-    {
-        if (Finished is not { } finished)
-        {
-            return;
-        }
-
-        foreach (var handler in finished.GetInvocationList())
-        {
-            try
-            {
-                ((Action)handler)();
-            }
-            catch (Exception e)
-            {
-                Runtime.Log.Exception(e, DescribeForLog());
-            }
-        }
-    }
+    private void RaiseFinished() => EventRaiser.Raise(Runtime.Log, Finished, this, static h => h());
 }

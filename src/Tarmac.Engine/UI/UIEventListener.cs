@@ -26,13 +26,15 @@ public sealed class UIEventListener : Component, IPressHandler, IClickHandler, I
         return target.GetComponent<UIEventListener>() ?? target.AddComponent<UIEventListener>();
     }
 
-    void IPressHandler.OnPress(bool down) => onPress?.Invoke(Object, down);
+    void IPressHandler.OnPress(bool down) => EventRaiser.Raise(Runtime.Log, onPress, this, h => h(Object, down));
 
-    void IClickHandler.OnClick() => onClick?.Invoke(Object);
+    void IClickHandler.OnClick() => Raise(onClick);
 
-    void IDragStartHandler.OnDragStart() => onDragStart?.Invoke(Object);
+    void IDragStartHandler.OnDragStart() => Raise(onDragStart);
 
-    void IDragHandler.OnDrag(Vector2 delta) => onDrag?.Invoke(Object, delta);
+    void IDragHandler.OnDrag(Vector2 delta) => EventRaiser.Raise(Runtime.Log, onDrag, this, h => h(Object, delta));
 
-    void IDragEndHandler.OnDragEnd() => onDragEnd?.Invoke(Object);
+    void IDragEndHandler.OnDragEnd() => Raise(onDragEnd);
+
+    private void Raise(Action<SceneObject>? handlers) => EventRaiser.Raise(Runtime.Log, handlers, this, h => h(Object));
 }

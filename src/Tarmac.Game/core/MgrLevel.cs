@@ -77,7 +77,7 @@ public sealed partial class MgrLevel : Script
         m_isLoading = true;
         Runtime.FindComponent<QuitApp>()?.Object.Destroy();
         m_sceneName = sceneName;
-        Raise(BeforeLoad, nameof(BeforeLoad), sceneName);
+        EventRaiser.Raise(Runtime.Log, BeforeLoad, this, h => h(sceneName));
         StartRoutine(RoutineFor(sceneName, delay, mode, source));
         return true;
     }
@@ -120,7 +120,8 @@ public sealed partial class MgrLevel : Script
         App.GetTool().StopAll();
         if (!string.IsNullOrEmpty(m_sceneName))
         {
-            Raise(BeforeSwitch, nameof(BeforeSwitch), m_sceneName);
+            var leaving = m_sceneName;
+            EventRaiser.Raise(Runtime.Log, BeforeSwitch, this, h => h(leaving));
         }
 
         DestroyWidgets<UISprite>();
@@ -154,18 +155,5 @@ public sealed partial class MgrLevel : Script
     {
         Runtime.Resources.UnloadUnusedAssets();
         GC.Collect();
-    }
-
-    private void Raise(Action<string>? handlers, string eventName, string scene)
-    {
-        if (handlers is null)
-        {
-            return;
-        }
-
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            Runtime.Invoke($"MgrLevel.{eventName} handler", () => ((Action<string>)handler)(scene));
-        }
     }
 }

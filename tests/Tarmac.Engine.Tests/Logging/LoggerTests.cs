@@ -16,8 +16,9 @@ public sealed class LoggerTests
         logger.Warning("There is no this audio clip : bgm");
 
         Assert.Equal(["[warning] There is no this audio clip : bgm"], seen);
-        Assert.Equal(2, logger.Entries.Count);
+        Assert.Equal(3, logger.Entries.Count);
         Assert.True(logger.Contains(LogLevel.Message, "echo"));
+        Assert.True(logger.Contains(LogLevel.Exception, "log listener: InvalidOperationException: listener bug"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Logging;
 using Tarmac.Engine.Physics;
 using Tarmac.Game.Kit;
 
@@ -45,6 +46,22 @@ public sealed class Collider2DEventTests : IDisposable
     }
 
     [Fact]
+    public void A_watcher_that_throws_is_logged_under_its_own_component_and_the_others_on_the_relay_still_hear()
+    {
+        var gate = new SceneObject(_game.Runtime, "gate").AddComponent(new ThrowingWatcher());
+        var relay = Collider2DEvent.GetOrAdd(_zone);
+        var heard = 0;
+        relay.Event_TriggerEnter2D += gate.Watch;
+        relay.Event_TriggerEnter2D += (_, _) => heard++;
+
+        MovePlayerTo(0f);
+
+        Assert.Equal(1, heard);
+        var failure = Assert.Single(_game.Host.Log, e => e.Level == LogLevel.Exception);
+        Assert.StartsWith("ThrowingWatcher on 'gate': InvalidOperationException", failure.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_trigger_entry_raises_nothing_on_a_relay_with_only_collision_handlers_and_children_are_not_forwarded()
     {
         var collisions = 0;
@@ -82,5 +99,10 @@ public sealed class Collider2DEventTests : IDisposable
     {
         _player.Transform.Position = new Vector3(x, 0, 0);
         _game.Host.StepFrames(3);
+    }
+
+    private sealed class ThrowingWatcher : Script
+    {
+        public void Watch(SceneObject self, Collider other) => throw new InvalidOperationException("watcher bug");
     }
 }

@@ -44,7 +44,7 @@ public sealed class GestureInputManager : Script
     {
         if (!IsOverUi(screenPosition))
         {
-            m_onFingerDown?.Invoke(fingerId, screenPosition);
+            EventRaiser.Raise(Runtime.Log, m_onFingerDown, this, h => h(fingerId, screenPosition));
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class GestureInputManager : Script
     {
         if (!IsOverUi(screenPosition))
         {
-            m_onFingerUp?.Invoke(fingerId, screenPosition, heldSeconds);
+            EventRaiser.Raise(Runtime.Log, m_onFingerUp, this, h => h(fingerId, screenPosition, heldSeconds));
         }
     }
 

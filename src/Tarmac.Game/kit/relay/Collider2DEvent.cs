@@ -5,7 +5,8 @@ namespace Tarmac.Game.Kit;
 
 /// <summary>
 /// Relays its own object's contact notices to delegates, so scene code watches an object without writing
-/// handlers on it. One relay per object, shared by every watcher; an empty field makes its notice a no-op.
+/// handlers on it. One relay per object, shared by every watcher; each watcher is called on its own, so one that
+/// throws is logged under its own component and the others still hear. An empty field makes its notice a no-op.
 /// </summary>
 public sealed class Collider2DEvent : Script
 {
@@ -24,15 +25,21 @@ public sealed class Collider2DEvent : Script
     public static Collider2DEvent GetOrAdd(SceneObject target)
         => target.GetComponent<Collider2DEvent>() ?? target.AddComponent(new Collider2DEvent());
 
-    protected override void OnCollisionEntered(CollisionRecord collision) => Event_ColliderEnter2D?.Invoke(Object, collision);
+    protected override void OnCollisionEntered(CollisionRecord collision) => Relay(Event_ColliderEnter2D, collision);
 
-    protected override void OnCollisionStaying(CollisionRecord collision) => Event_ColliderStay2D?.Invoke(Object, collision);
+    protected override void OnCollisionStaying(CollisionRecord collision) => Relay(Event_ColliderStay2D, collision);
 
-    protected override void OnCollisionExited(CollisionRecord collision) => Event_ColliderExit2D?.Invoke(Object, collision);
+    protected override void OnCollisionExited(CollisionRecord collision) => Relay(Event_ColliderExit2D, collision);
 
-    protected override void OnTriggerEntered(Collider other) => Event_TriggerEnter2D?.Invoke(Object, other);
+    protected override void OnTriggerEntered(Collider other) => Relay(Event_TriggerEnter2D, other);
 
-    protected override void OnTriggerStaying(Collider other) => Event_TriggerStay2D?.Invoke(Object, other);
+    protected override void OnTriggerStaying(Collider other) => Relay(Event_TriggerStay2D, other);
 
-    protected override void OnTriggerExited(Collider other) => Event_TriggerExit2D?.Invoke(Object, other);
+    protected override void OnTriggerExited(Collider other) => Relay(Event_TriggerExit2D, other);
+
+    private void Relay(CollisionHandler? handlers, CollisionRecord collision)
+        => EventRaiser.Raise(Runtime.Log, handlers, this, h => h(Object, collision));
+
+    private void Relay(TriggerHandler? handlers, Collider other)
+        => EventRaiser.Raise(Runtime.Log, handlers, this, h => h(Object, other));
 }

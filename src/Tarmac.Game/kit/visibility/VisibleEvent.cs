@@ -15,9 +15,9 @@ public sealed class VisibleEvent : Script
 
     protected override void OnDestroy() => Runtime.QuitRequested -= OnQuit;
 
-    protected override void OnBecameVisible() => Event_BecameVisible?.Invoke();
+    protected override void OnBecameVisible() => EventRaiser.Raise(Runtime.Log, Event_BecameVisible, this, static h => h());
 
-    protected override void OnBecameInvisible() => Event_BecameInvisible?.Invoke();
+    protected override void OnBecameInvisible() => EventRaiser.Raise(Runtime.Log, Event_BecameInvisible, this, static h => h());
 
     private void OnQuit() => Enabled = false;
 }
