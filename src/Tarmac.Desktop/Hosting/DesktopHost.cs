@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 using Tarmac.Desktop.Input;
@@ -67,8 +68,11 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.Scenes.LoadNow(firstScene);
         var timing = new FrameTimeReport();
+        var cycle = options.CycleScenes is { } c ? new SceneCycle(runtime, c.Frames, c.Mode, () => textures.TextureCount) : null;
+        var frameWatch = new Stopwatch();
         for (long frame = 1; !Raylib.WindowShouldClose() && !runtime.IsQuitRequested; frame++)
         {
+            frameWatch.Restart();
             timing.FrameStarting(frame);
             runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ApplyFrameRate();
@@ -85,6 +89,12 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
 
             RequestCaptures(renderer.Capture, frame);
             runtime.Step(options.Frames is null ? Raylib.GetFrameTime() : FixedFrameSeconds);
+            if (frame == 1 && options.Frames is not null)
+            {
+                ReportFirstFrame();
+            }
+
+            cycle?.FrameEnded(frame, frameWatch.Elapsed.TotalMilliseconds);
             if (frame >= options.Frames)
             {
                 if (timing.Line() is { } line)
@@ -102,6 +112,14 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             renderer.Capture.Request(path);
             renderer.DrawFrame(runtime);
         }
+    }
+
+    /// <summary>How long the player waited for the first picture: from the process's start to the first frame shown.</summary>
+    private static void ReportFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_seconds={seconds:F3}"));
     }
 
     private void RequestCaptures(ScreenCapture capture, long frame)

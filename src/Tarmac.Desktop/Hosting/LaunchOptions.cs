@@ -15,6 +15,8 @@ public sealed class LaunchOptions
           --touches FILE             scripted touches, lines "FRAME down|move|up ID X Y" (window pixels from the top left)
           --language CODE            use this language instead of the system's
           --load-at FRAME SCENE MODE ask the game's scene loader for SCENE in load mode MODE (0 to 7) at that frame
+          --cycle-scenes FRAMES MODE every FRAMES frames ask the loader for the next scene by name in load mode MODE,
+                                     printing a line per visit (its longest frame, resident memory, textures held)
           --help                     show this and quit
 
         """;
@@ -43,6 +45,9 @@ public sealed class LaunchOptions
 
     /// <summary>A scene load the run asks the game's loader for at a frame, to see its fades and modes; null for none.</summary>
     public (long Frame, string Scene, int Mode)? LoadAt { get; private set; }
+
+    /// <summary>Every how many frames the run asks for the next scene, and in which load mode; null for no cycling.</summary>
+    public (int Frames, int Mode)? CycleScenes { get; private set; }
 
     /// <summary>Reads the switches; on failure <paramref name="error"/> names the switch and what was wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -97,6 +102,8 @@ public sealed class LaunchOptions
                 return languageError;
             case "--load-at":
                 return ReadLoadAt(options, value);
+            case "--cycle-scenes":
+                return ReadCycleScenes(options, value);
             case "--help" or "-h":
                 options.ShowHelp = true;
                 return string.Empty;
@@ -116,6 +123,19 @@ public sealed class LaunchOptions
         }
 
         options.LoadAt = (frame!.Value, scene, mode);
+        return string.Empty;
+    }
+
+    private static string ReadCycleScenes(LaunchOptions options, Func<string?> value)
+    {
+        var frames = Count("--cycle-scenes", value(), out var error);
+        var modeText = value();
+        if (error.Length > 0 || !int.TryParse(modeText, NumberStyles.None, CultureInfo.InvariantCulture, out var mode))
+        {
+            return error.Length > 0 ? error : "--cycle-scenes needs a frame count and a load mode number";
+        }
+
+        options.CycleScenes = (frames!.Value, mode);
         return string.Empty;
     }
 
