@@ -2,23 +2,30 @@ namespace Tarmac.Engine.Audio;
 
 /// <summary>
 /// The headless backend: nothing is heard, every call is recorded in order so tests can read what played.
-/// It plays nothing, so <see cref="IsDeviceReady"/> only says whether to behave as if a device were there.
+/// It plays nothing, so <see cref="IsDeviceReady"/> only says whether to behave as if a device were there. Only the
+/// latest <see cref="MaxCalls"/> calls are kept, so a long run (every run without a sound device) stays small.
 /// </summary>
 public sealed class RecordingAudioBackend : IAudioBackend
 {
+    /// <summary>How many calls are kept at most; the oldest are forgotten first.</summary>
+    public const int MaxCalls = 4096;
+
     private readonly List<AudioCall> _calls = [];
-    private readonly Dictionary<int, AudioCall> _lastPlay = [];
+
+    // Per source: its latest values, and how many of the kept calls are its. A source is forgotten once none of its
+    // calls is kept, unless it is still looping (its next call must still name its clip).
+    private readonly Dictionary<int, SourceState> _sources = [];
 
     public bool IsDeviceReady { get; init; } = true;
 
-    /// <summary>Every call so far, oldest first.</summary>
+    /// <summary>The calls kept (the latest <see cref="MaxCalls"/>), oldest first.</summary>
     public IReadOnlyList<AudioCall> Calls => _calls;
 
     public IEnumerable<AudioCall> Plays => _calls.Where(static c => c.Kind == AudioCallKind.Play);
 
     public IEnumerable<AudioCall> Stops => _calls.Where(static c => c.Kind == AudioCallKind.Stop);
 
-    /// <summary>The clip names of the plays so far, in order.</summary>
+    /// <summary>The clip names of the plays kept, in order.</summary>
     public IEnumerable<string> PlayedClipNames => Plays.Select(static c => c.ClipName!);
 
     public int UpdateCount { get; private set; }
@@ -26,11 +33,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public bool IsDisposed { get; private set; }
 
     public void Play(int sourceId, AudioClip clip, bool loop, float volume, float pitch)
-    {
-        var call = new AudioCall(AudioCallKind.Play, sourceId, clip.Name, loop, volume, pitch);
-        _lastPlay[sourceId] = call;
-        _calls.Add(call);
-    }
+        => Add(new AudioCall(AudioCallKind.Play, sourceId, clip.Name, loop, volume, pitch));
 
     public void Stop(int sourceId) => Record(AudioCallKind.Stop, sourceId, static c => c);
 
@@ -42,20 +45,51 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public void Update() => UpdateCount++;
 
-    /// <summary>Forgets the calls recorded so far.</summary>
-    public void Clear() => _calls.Clear();
+    /// <summary>Forgets the calls recorded so far (the sources' latest values stay, for the calls that follow).</summary>
+    public void Clear()
+    {
+        foreach (var call in _calls)
+        {
+            Forget(call);
+        }
+
+        _calls.Clear();
+    }
 
     public void Dispose() => IsDisposed = true;
 
+    /// <summary>Records a call carrying the source's latest clip, loop, volume and pitch, changed as asked.</summary>
     private void Record(AudioCallKind kind, int sourceId, Func<AudioCall, AudioCall> change)
     {
-        var last = _lastPlay.TryGetValue(sourceId, out var play) ? play : new AudioCall(kind, sourceId, null, false, 1f, 1f);
-        var call = change(last) with { Kind = kind };
-        if (kind != AudioCallKind.Stop)
+        var last = _sources.TryGetValue(sourceId, out var state) ? state.Latest : new AudioCall(kind, sourceId, null, false, 1f, 1f);
+        Add(change(last) with { Kind = kind });
+    }
+
+    private void Add(AudioCall call)
+    {
+        if (_calls.Count == MaxCalls)
         {
-            _lastPlay[sourceId] = call with { Kind = AudioCallKind.Play };
+            Forget(_calls[0]);
+            _calls.RemoveAt(0);
         }
 
         _calls.Add(call);
+        var kept = _sources.TryGetValue(call.SourceId, out var state) ? state.CallsKept : 0;
+        _sources[call.SourceId] = new SourceState(call with { Kind = AudioCallKind.Play }, call.Kind != AudioCallKind.Stop, kept + 1);
     }
+
+    private void Forget(AudioCall oldest)
+    {
+        var state = _sources[oldest.SourceId];
+        if (state.CallsKept > 1 || (state.Latest.Loop && state.IsSounding))
+        {
+            _sources[oldest.SourceId] = state with { CallsKept = state.CallsKept - 1 };
+        }
+        else
+        {
+            _sources.Remove(oldest.SourceId);
+        }
+    }
+
+    private readonly record struct SourceState(AudioCall Latest, bool IsSounding, int CallsKept);
 }

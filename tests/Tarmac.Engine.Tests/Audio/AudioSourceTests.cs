@@ -211,6 +211,27 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void The_recording_keeps_only_the_latest_calls_and_a_stop_still_names_its_clip()
+    {
+        var bgm = Source(_assets.Clip("bgm", 10), loop: true);
+        var click = Source(_assets.Clip("click", 0.1), loop: false);
+        bgm.Play();
+        for (var i = 0; i < RecordingAudioBackend.MaxCalls; i++)
+        {
+            click.Play();
+        }
+
+        bgm.Volume = 0.5f;
+        bgm.Stop();
+
+        var calls = _assets.Backend.Calls;
+        Assert.Equal(RecordingAudioBackend.MaxCalls, calls.Count);
+        Assert.Equal(AudioCallKind.Play, calls[0].Kind);
+        Assert.Equal(click.SourceId, calls[0].SourceId);
+        Assert.Equal(("bgm", true, 0.5f), (calls[^1].ClipName, calls[^1].Loop, calls[^1].Volume));
+    }
+
+    [Fact]
     public void A_silent_backend_is_reported_once_at_the_first_frame()
     {
         using var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, Audio = new RecordingAudioBackend { IsDeviceReady = false } });
