@@ -19,6 +19,12 @@ public static class AnJianItems
     public const float HitSize = 1.7f;
     public const float CreatureScale = 1.1f;
 
+    /// <summary>
+    /// The drop zone at a picture's centre: an item counts once its grab box meets it, so a drop anywhere on the
+    /// card takes it, and the board's spacing keeps every other card's zone out of reach.
+    /// </summary>
+    public const float TipZoneSize = 0.3f;
+
     public static readonly string[] MoveEndSounds = ["goods_drop1", "goods_drop2", "goods_drop3"];
 
     public static string SkeletonPath(DangerousDrag_Animation.Kind kind) => "Animations/Item" + kind;
@@ -96,8 +102,8 @@ public static class AnJianItems
     }
 
     /// <summary>
-    /// A picture for the tip board: a card with a faint image of what belongs there and a trigger that a dragged item
-    /// meets. A clear bag's card shows a tick.
+    /// A picture for the tip board: a card with a faint image of what belongs there and, at its centre, the drop zone
+    /// that a dragged item meets. A clear bag's card shows a tick.
     /// </summary>
     public static ObjectTemplate Tip(AnJianArticle article) => ObjectTemplate.From(runtime =>
     {
@@ -107,7 +113,7 @@ public static class AnJianItems
             Sprite = runtime.Resources.Load<Sprite>(HallFolder + (article.IsClear ? "card_clear" : "card")),
             SortingOrder = AnJianLayout.CardSortingOrder,
         });
-        card.AddComponent(new BoxCollider { Size = new Vector2(1.8f, 1.5f), IsTrigger = true });
+        card.AddComponent(new BoxCollider { Size = new Vector2(TipZoneSize), IsTrigger = true });
         card.AddComponent(new TipsPosHelp { spriteRenderer = sprite, Scale = new Vector3(0.7f, 0.7f, 1f) });
         if (article.IsClear)
         {

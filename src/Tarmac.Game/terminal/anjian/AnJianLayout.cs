@@ -21,6 +21,15 @@ public static class AnJianLayout
     public const float BeltStartX = 2f;
     public const int CardSortingOrder = 41;
 
+    /// <summary>
+    /// The board's pictures stand in three columns and two rows, far enough apart that an item's grab box dropped on
+    /// a neighbour, or between two pictures, meets no other picture's drop zone.
+    /// </summary>
+    public const int BoardColumns = 3;
+    public const float BoardColumnSpacing = 2.3f;
+    public const float BoardRowSpacing = 2.2f;
+    public const float BoardRowsCentreY = -0.23f;
+
     public static readonly Vector3 View1 = new(4f, 5.4f, -10f);
     public static readonly Vector3 View2 = new(13.5f, 5.4f, -10f);
     public static readonly Vector3 ScannerWindowCentre = new(ScannerX, BeltY + 2.1f, 0f);
@@ -32,6 +41,14 @@ public static class AnJianLayout
     public static Vector3 BeltPositionFor(int slot) => new(ScannerX + (SlotSpacing * slot), BeltY, 0f);
 
     public static Vector3 BeltEndPosition => new(ScannerX + (SlotSpacing * XingLiScript.LastSlot) + 16f, BeltY, 0f);
+
+    /// <summary>Where picture <paramref name="index"/> hangs on the board, row by row from the top left.</summary>
+    public static Vector3 BoardPlace(int index)
+    {
+        var column = (index % BoardColumns) - ((BoardColumns - 1) / 2f);
+        var row = (index / BoardColumns) - 0.5f;
+        return new Vector3(column * BoardColumnSpacing, BoardRowsCentreY - (row * BoardRowSpacing), 0f);
+    }
 
     public static void Build(Runtime runtime)
     {
@@ -111,7 +128,7 @@ public static class AnJianLayout
         {
             var place = new SceneObject(runtime, "Dangerous_Target" + i);
             place.Transform.SetParent(board.Transform, keepWorld: false);
-            place.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -1f : 1f, 1.27f - (1.55f * (i / 2)), 0f);
+            place.Transform.LocalPosition = BoardPlace(i);
             places.Add(place);
         }
 

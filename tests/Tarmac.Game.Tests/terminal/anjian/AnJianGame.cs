@@ -71,16 +71,23 @@ internal sealed class AnJianGame : IDisposable
         return new Vector2(screen.X, screen.Y);
     }
 
-    /// <summary>Presses on the object, moves the finger in steps to the world point and lifts it there.</summary>
+    /// <summary>
+    /// Presses on the object and drags it, in steps, so that its centre comes to rest on the world point. The drag
+    /// starts with a nudge just past the drag threshold, which moves nothing; the finger makes it up at the end.
+    /// </summary>
     public void Drag(SceneObject item, Vector3 to, int steps = 12)
     {
         var from = ScreenOf(item.Transform.Position);
-        var end = ScreenOf(to);
+        var nudge = Vector2.Normalize(ScreenOf(to) - from) * (_game.Runtime.UIEvents.DragThresholdPixels + 1f);
+        var start = from + nudge;
+        var end = ScreenOf(to) + nudge;
         _game.Host.TouchDown(0, from.X, from.Y);
+        _game.Host.Step();
+        _game.Host.TouchMove(0, start.X, start.Y);
         _game.Host.Step();
         for (var i = 1; i <= steps; i++)
         {
-            var at = Vector2.Lerp(from, end, i / (float)steps);
+            var at = Vector2.Lerp(start, end, i / (float)steps);
             _game.Host.TouchMove(0, at.X, at.Y);
             _game.Host.Step();
         }

@@ -63,6 +63,52 @@ public sealed class LuggageDragTests
         Assert.Equal(State.GetDangerous, game.Flow.m_state);
     }
 
+    /// <summary>
+    /// The second bag's item belongs on picture 1, the top middle of the board, so every other picture is a
+    /// neighbour. The drop point is picture <paramref name="at"/> moved the fraction <paramref name="toward"/> of the
+    /// way to picture <paramref name="other"/>; -1 is a point beside the board.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0f, true)]
+    [InlineData(1, 0, 0.3f, true)]
+    [InlineData(1, 4, 0.3f, true)]
+    [InlineData(0, 0, 0f, false)]
+    [InlineData(2, 2, 0f, false)]
+    [InlineData(3, 3, 0f, false)]
+    [InlineData(4, 4, 0f, false)]
+    [InlineData(5, 5, 0f, false)]
+    [InlineData(1, 0, 0.5f, false)]
+    [InlineData(1, 2, 0.5f, false)]
+    [InlineData(1, 4, 0.5f, false)]
+    [InlineData(1, 3, 0.5f, false)]
+    [InlineData(-1, -1, 0f, false)]
+    public void Only_its_own_picture_takes_a_dropped_item(int at, int other, float toward, bool taken)
+    {
+        using var game = new AnJianGame(articles: [0, 3, 1, 2, 4, 6]);
+        var bag = game.Flow.XingLiBoxs[1]!;
+        var item = bag.dangerousDrags[0];
+        var places = game.Flow.Dangerous_Target;
+        game.RunUntilState(State.GetDangerous);
+        game.EmptyBag(game.Flow.XingLiBoxs[0]!);
+        game.RunUntil(() => game.Flow.CheckIndex == 1 && game.Flow.m_state == State.GetDangerous, "the second bag's check");
+        game.RunUntil(() => item.m_state == DangerousDrag.State.none && item.m_boxCollider.Enabled, "the item touchable", 10f);
+        Assert.Same(places[1].Transform, item.targetPos!.Transform.Parent);
+
+        var drop = at < 0
+            ? game.Flow.TiShiBanMoveObj.Transform.Position + new Vector3(-4.6f, 0f, 0f)
+            : Vector3.Lerp(places[at].Transform.Position, places[other].Transform.Position, toward);
+        game.Drag(item.Object, drop);
+
+        Assert.Equal(taken ? DangerousDrag.State.end : DangerousDrag.State.animation, item.m_state);
+        Assert.Equal(taken ? 0 : 1, bag.DangerousCount);
+        if (!taken)
+        {
+            game.RunFor(1.2f);
+            Assert.Same(item.parent.Transform, item.Transform.Parent);
+            Assert.Equal(State.GetDangerous, game.Flow.m_state);
+        }
+    }
+
     [Fact]
     public void A_safe_item_always_hops_back_and_a_tap_does_the_same()
     {
