@@ -69,6 +69,9 @@ public sealed partial class Runtime : IDisposable
 
     public Logger Log { get; }
 
+    /// <summary>State the game keeps for this runtime alone (its singletons), in place of process-wide statics.</summary>
+    public RuntimeSlots Slots { get; } = new();
+
     public InputState Input { get; } = new();
 
     public ScreenInfo Screen { get; }
@@ -198,6 +201,7 @@ public sealed partial class Runtime : IDisposable
 
         Routines.StopAll();
         Audio.Dispose();
+        Slots.Clear();
         if (_current == this)
         {
             _current = null;

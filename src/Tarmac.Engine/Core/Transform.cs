@@ -139,13 +139,19 @@ public sealed partial class Transform
 
     /// <summary>
     /// Makes <paramref name="parent"/> (or nothing) the parent. With <paramref name="keepWorld"/> the object stays where it
-    /// is in the world; without, its local values are kept and it moves with the new parent.
+    /// is in the world; without, its local values are kept and it moves with the new parent. The parent must belong to
+    /// the same runtime: a tree never spans two.
     /// </summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
         if (parent == Parent)
         {
             return;
+        }
+
+        if (parent is not null && parent.Object.Runtime != Object.Runtime)
+        {
+            throw new InvalidOperationException($"'{Object.Name}' cannot become a child of '{parent.Object.Name}', which belongs to another runtime.");
         }
 
         for (var p = parent; p is not null; p = p.Parent)

@@ -1,17 +1,18 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using Tarmac.Engine.Core;
 
 namespace Tarmac.Engine.Web;
 
-/// <summary>Downloaded bundle bytes per (address, version), one cache per runtime. Filled from worker threads, read on the main thread.</summary>
+/// <summary>
+/// Downloaded bundle bytes per (address, version), one cache per runtime in its slots (found on the main thread).
+/// Filled from worker threads, read on the main thread.
+/// </summary>
 internal sealed class WebBundleCache
 {
-    private static readonly ConditionalWeakTable<Runtime, WebBundleCache> s_caches = [];
     private readonly ConcurrentDictionary<(string Url, int Version), byte[]> _entries = new();
 
-    public static WebBundleCache Of(Runtime runtime) => s_caches.GetValue(runtime, static _ => new WebBundleCache());
+    public static WebBundleCache Of(Runtime runtime) => runtime.Slots.Get<WebBundleCache>();
 
     public int Count => _entries.Count;
 

@@ -8,7 +8,8 @@ namespace Tarmac.Game.Core;
 /// <summary>
 /// The one persistent root of the game. It survives every scene load, owns the managers of the application
 /// core as child objects and hands them out through static accessors; the first accessor call creates it
-/// from the object template "App", so no scene has to contain it.
+/// from the object template "App", so no scene has to contain it. The accessors serve the current runtime:
+/// what they hand out is kept in its <see cref="AppSlot"/>, so every runtime has its own App.
 /// </summary>
 public sealed class App : Component
 {
@@ -23,16 +24,6 @@ public sealed class App : Component
     private const string FirstRunKey = "FirstRun";
     private const string StoreUpdateMethod = "HWCheckUpdate";
     private const int PhoneFrameRate = 60;
-
-    private static App? s_instance;
-    private static MgrTool? s_tool;
-    private static MgrData? s_data;
-    private static MgrResource? s_resource;
-    private static MgrBundle? s_bundle;
-    private static MgrAudio? s_audio;
-    private static MgrPrefab? s_prefab;
-    private static MgrScene? s_scene;
-    private static MgrLevel? s_level;
 
     public ObjectTemplate? _GestureRecognizer;
     public ExportType _ExportType;
@@ -50,7 +41,7 @@ public sealed class App : Component
     public string _StoreUrlHuaWei = string.Empty;
 
     /// <summary>True when this start-up is the first on the device; set once per start-up.</summary>
-    public static bool FirstRun { get; private set; }
+    public static bool FirstRun => Slot?.FirstRun ?? false;
 
     /// <summary>
     /// The App of the running game, created from the template when there is none (or its object is gone).
@@ -60,39 +51,39 @@ public sealed class App : Component
     {
         get
         {
-            if (!IsAlive(s_instance))
+            if (!IsAlive(Slot?.Instance))
             {
                 CreateFromTemplate();
             }
 
-            // Null only for a missing or broken template, already logged; a layout test guards the template.
-            return s_instance!;
+            // Null only outside a runtime or for a missing or broken template, already logged; a layout test guards the template.
+            return Slot?.Instance!;
         }
     }
 
     /// <summary>Makes sure an App exists; false when it could not be created.</summary>
     public static bool EnsureInstance() => IsAlive(Instance);
 
-    public static MgrTool GetTool() => Ensured(static () => s_tool);
+    public static MgrTool GetTool() => Ensured(static s => s.Tool);
 
-    public static MgrData GetData() => Ensured(static () => s_data);
+    public static MgrData GetData() => Ensured(static s => s.Data);
 
-    public static MgrResource GetResource() => Ensured(static () => s_resource);
+    public static MgrResource GetResource() => Ensured(static s => s.Resource);
 
-    public static MgrBundle GetBundle() => Ensured(static () => s_bundle);
+    public static MgrBundle GetBundle() => Ensured(static s => s.Bundle);
 
-    public static MgrAudio GetAudio() => Ensured(static () => s_audio);
+    public static MgrAudio GetAudio() => Ensured(static s => s.Audio);
 
-    public static MgrPrefab GetPrefab() => Ensured(static () => s_prefab);
+    public static MgrPrefab GetPrefab() => Ensured(static s => s.Prefab);
 
-    public static MgrLevel GetLevel() => Ensured(static () => s_level);
+    public static MgrLevel GetLevel() => Ensured(static s => s.Level);
 
     /// <summary>The current scene's registered manager, or a new "MgrScene" object in the current scene.</summary>
     public static MgrScene GetScene()
     {
-        if (IsAlive(s_scene))
+        if (Slot?.Scene is { } registered && IsAlive(registered))
         {
-            return s_scene;
+            return registered;
         }
 
         // The new manager registers itself from its creation hook.
@@ -109,7 +100,7 @@ public sealed class App : Component
         }
 
         EnsureInstance();
-        s_scene = manager;
+        manager.Runtime.Slots.Get<AppSlot>().Scene = manager;
     }
 
     /// <summary>The manager of type T on the App object or below it, or a new one on its own child of <paramref name="parent"/>.</summary>
@@ -129,9 +120,10 @@ public sealed class App : Component
 
     protected override void OnCreate()
     {
-        if (!IsAlive(s_instance))
+        var slot = Runtime.Slots.Get<AppSlot>();
+        if (!IsAlive(slot.Instance))
         {
-            s_instance = this;
+            slot.Instance = this;
         }
 
         Object.MarkSurvivesSceneLoads();
@@ -142,35 +134,31 @@ public sealed class App : Component
         CheckStoreUpdate();
     }
 
+    private static AppSlot? Slot => Runtime.Current?.Slots.Get<AppSlot>();
+
     private static bool IsAlive([NotNullWhen(true)] Component? component)
         => component is { IsDestroyed: false } && !component.Object.IsDestroyed && component.Runtime == Runtime.Current;
 
-    private static T Ensured<T>(Func<T?> manager)
+    private static T Ensured<T>(Func<AppSlot, T?> manager)
         where T : class
     {
         EnsureInstance();
 
-        // Null only when the App or its template is broken; that has been logged, and the engine logs the
-        // caller's failure too, so the game goes on.
-        return manager()!;
+        // Null only outside a runtime or when the App or its template is broken; that has been logged, and the
+        // engine logs the caller's failure too, so the game goes on.
+        return (Slot is { } slot ? manager(slot) : null)!;
     }
 
     private static void CreateFromTemplate()
     {
-        // Managers of an App that is gone (or of an earlier runtime) must not be handed out again.
-        s_instance = null;
-        s_tool = null;
-        s_data = null;
-        s_resource = null;
-        s_bundle = null;
-        s_audio = null;
-        s_prefab = null;
-        s_level = null;
-
         if (Runtime.Current is not { } runtime)
         {
             return;
         }
+
+        // Managers of an App that is gone must not be handed out again.
+        var slot = runtime.Slots.Get<AppSlot>();
+        slot.ForgetApp();
 
         if (runtime.Resources.Load<ObjectTemplate>(ResourcePath) is not { } template)
         {
@@ -180,8 +168,8 @@ public sealed class App : Component
 
         var root = runtime.Instantiate(template);
         root.Name = ResourcePath;
-        s_instance = root.GetComponent<App>();
-        if (s_instance is null)
+        slot.Instance = root.GetComponent<App>();
+        if (slot.Instance is null)
         {
             runtime.Log.Error($"App: the root of the template \"{ResourcePath}\" carries no App; the managers are unavailable.");
         }
@@ -200,18 +188,19 @@ public sealed class App : Component
 
     private void CreateManagers()
     {
-        s_data = Transform.Find(DataChildName)?.Object.GetComponent<MgrData>();
-        if (s_data is null)
+        var slot = Runtime.Slots.Get<AppSlot>();
+        slot.Data = Transform.Find(DataChildName)?.Object.GetComponent<MgrData>();
+        if (slot.Data is null)
         {
             Runtime.Log.Error($"App: '{Object.Name}' has no child \"{DataChildName}\" with MgrData; the shared scene data is unavailable.");
         }
 
-        s_tool = GetOrCreateManager<MgrTool>(Object);
-        s_resource = GetOrCreateManager<MgrResource>(Object);
-        s_bundle = GetOrCreateManager<MgrBundle>(Object);
-        s_audio = GetOrCreateManager<MgrAudio>(Object);
-        s_prefab = GetOrCreateManager<MgrPrefab>(Object);
-        s_level = GetOrCreateManager<MgrLevel>(Object);
+        slot.Tool = GetOrCreateManager<MgrTool>(Object);
+        slot.Resource = GetOrCreateManager<MgrResource>(Object);
+        slot.Bundle = GetOrCreateManager<MgrBundle>(Object);
+        slot.Audio = GetOrCreateManager<MgrAudio>(Object);
+        slot.Prefab = GetOrCreateManager<MgrPrefab>(Object);
+        slot.Level = GetOrCreateManager<MgrLevel>(Object);
     }
 
     private void SetFrameRate()
@@ -225,8 +214,9 @@ public sealed class App : Component
     private void CheckFirstRun()
     {
         var preferences = Runtime.Preferences;
-        FirstRun = !preferences.HasKey(FirstRunKey);
-        if (FirstRun)
+        var firstRun = !preferences.HasKey(FirstRunKey);
+        Runtime.Slots.Get<AppSlot>().FirstRun = firstRun;
+        if (firstRun)
         {
             preferences.SetString(FirstRunKey, "false");
         }

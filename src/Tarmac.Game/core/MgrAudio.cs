@@ -18,14 +18,8 @@ public sealed class MgrAudio : Script
     private readonly Dictionary<string, AudioSource> m_sources = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioSource> m_otherSources = new(StringComparer.Ordinal);
 
-    /// <summary>The current scene's "Audio Root"; null once its object has gone with an old scene.</summary>
-    public static Transform? AudioRoot
-    {
-        get => s_audioRoot is { Object.IsDestroyed: false } root ? root : null;
-        private set => s_audioRoot = value;
-    }
-
-    private static Transform? s_audioRoot;
+    /// <summary>The current runtime's "Audio Root" of its current scene; null once its object has gone with an old scene.</summary>
+    public static Transform? AudioRoot => Runtime.Current is { } runtime ? AliveRoot(runtime) : null;
 
     /// <summary>Starts the named sound, or the one already kept under that name (not restarted if playing, its settings unchanged).</summary>
     public AudioSource? PlayAudio(string name, bool loop, float volume, float pitch)
@@ -144,13 +138,17 @@ public sealed class MgrAudio : Script
 
     private AudioSource CreateSource(string name, AudioClip clip, bool loop, float volume, float pitch)
     {
-        if (AudioRoot is null)
-        {
-            AudioRoot = new SceneObject(Runtime, AudioRootName).Transform;
-        }
-
+        var root = AliveRoot(Runtime) ?? (Runtime.Slots.Get<AudioRootSlot>().Root = new SceneObject(Runtime, AudioRootName).Transform);
         var sound = new SceneObject(Runtime, SoundObjectPrefix + name);
-        sound.Transform.SetParent(AudioRoot, keepWorld: false);
+        sound.Transform.SetParent(root, keepWorld: false);
         return sound.AddComponent(new AudioSource { Clip = clip, Loop = loop, Volume = volume, Pitch = pitch, PlayOnAwake = false });
+    }
+
+    private static Transform? AliveRoot(Runtime runtime)
+        => runtime.Slots.Get<AudioRootSlot>().Root is { Object.IsDestroyed: false } root ? root : null;
+
+    private sealed class AudioRootSlot
+    {
+        public Transform? Root { get; set; }
     }
 }

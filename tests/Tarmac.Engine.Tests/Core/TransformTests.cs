@@ -108,6 +108,22 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
+    public void A_transform_cannot_take_a_parent_from_another_runtime()
+    {
+        using var other = new HeadlessHost();
+        var foreign = new SceneObject(other.Runtime, "foreign");
+        var parent = Make("parent");
+        var child = Make("child");
+        child.Transform.SetParent(parent.Transform);
+
+        var error = Assert.Throws<InvalidOperationException>(() => child.Transform.SetParent(foreign.Transform));
+
+        Assert.Contains("another runtime", error.Message);
+        Assert.Same(parent.Transform, child.Transform.Parent);
+        Assert.Empty(foreign.Transform.Children);
+    }
+
+    [Fact]
     public void Non_finite_values_are_ignored()
     {
         var o = Make("o");

@@ -8,16 +8,12 @@ public sealed partial class TestConsole
 {
     /// <summary>
     /// Draws the console: a "Clear" and a "Show"/"Hide" button in the lower right corner and, while open, the numbered
-    /// entries in a scroll view. The entries are shared by every console and kept across scene loads until cleared.
+    /// entries in a scroll view. The entries are shared by every console of a runtime and kept across scene loads until cleared.
     /// </summary>
     public sealed class MyDebug : Component
     {
         public const string ShowCaption = "Show";
         public const string HideCaption = "Hide";
-
-        public static List<string> messages = [];
-        public static List<string> names = [];
-        public static bool isShow;
 
         public Vector2 m_scroll;
         public bool m_shown;
@@ -25,6 +21,17 @@ public sealed partial class TestConsole
         public float scale;
 
         private OverlayGui? _gui;
+
+        /// <summary>The second column of the current runtime's entries (empty outside a runtime, as are the others).</summary>
+        public static List<string> messages => Slot?.Messages ?? [];
+
+        public static List<string> names => Slot?.Names ?? [];
+
+        public static bool isShow
+        {
+            get => Slot?.IsShow ?? false;
+            set => Slot?.IsShow = value;
+        }
 
         /// <summary>Appends one entry: <paramref name="name"/> is its first column, <paramref name="message"/> its second.</summary>
         public static void Add(string name, string message)

@@ -15,14 +15,22 @@ public sealed partial class TestConsole : Component
     public const string ExceptionColor = "<color=#A90404FF>";
     public const string StartName = "调试测试程序";
 
-    public static int messagesNum = 200;
-
     public string output = "";
     public string stack = "";
     public bool isError = true;
     public bool isLog = true;
     public bool isWarning = true;
     public bool isException = true;
+
+    /// <summary>A message limit that nothing applies; kept per runtime like the console's entries.</summary>
+    public static int messagesNum
+    {
+        get => Slot?.MessagesNum ?? ConsoleSlot.DefaultMessagesNum;
+        set => Slot?.MessagesNum = value;
+    }
+
+    /// <summary>The console's shared state, kept per runtime.</summary>
+    private static ConsoleSlot? Slot => Runtime.Current?.Slots.Get<ConsoleSlot>();
 
     /// <summary>Takes one log entry: ignored when its kind is switched off (or has no colour), else added to the list.</summary>
     public void OnLogMessage(string message, string stackTrace, LogLevel type)
@@ -67,5 +75,18 @@ public sealed partial class TestConsole : Component
         {
             OnLogMessage(text, "", entry.Level);
         }
+    }
+
+    private sealed class ConsoleSlot
+    {
+        public const int DefaultMessagesNum = 200;
+
+        public List<string> Messages { get; } = [];
+
+        public List<string> Names { get; } = [];
+
+        public bool IsShow { get; set; }
+
+        public int MessagesNum { get; set; } = DefaultMessagesNum;
     }
 }

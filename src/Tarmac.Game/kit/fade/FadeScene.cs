@@ -6,7 +6,7 @@ namespace Tarmac.Game.Kit;
 
 /// <summary>
 /// The white cover over the whole screen: its opacity moves towards opaque (fade out) or clear (fade in) at
-/// <see cref="FadeRate"/> per second, a full fade taking 1/3 s. One exists per run; it is made on first use and,
+/// <see cref="FadeRate"/> per second, a full fade taking 1/3 s. One exists per run (kept in the runtime's slots); it is made on first use and,
 /// from its first fade on, survives scene loads, so a fade-out's white stays up while the next scene loads.
 /// It draws through the overlay on every pass, also once a fade has finished; there is no end notice.
 /// </summary>
@@ -16,8 +16,6 @@ public sealed class FadeScene : Component
 
     /// <summary>Opacity change per second at a speed of 1.</summary>
     public const float FadeRate = 3.0f;
-
-    private static FadeScene? instance;
 
     private Color m_color = Color.White.WithAlpha(0f);
     private float m_speed;
@@ -36,13 +34,18 @@ public sealed class FadeScene : Component
     {
         get
         {
-            if (IsAlive(instance))
+            if (Runtime.Current is not { } runtime)
             {
-                return instance;
+                return null;
             }
 
-            instance = Runtime.Current is { } runtime ? new SceneObject(runtime, ObjectName).AddComponent<FadeScene>() : null;
-            return instance;
+            var slot = runtime.Slots.Get<FadeSlot>();
+            if (!IsAlive(slot.Instance))
+            {
+                slot.Instance = new SceneObject(runtime, ObjectName).AddComponent<FadeScene>();
+            }
+
+            return slot.Instance;
         }
     }
 
@@ -68,6 +71,10 @@ public sealed class FadeScene : Component
         overlay.DrawRect(new Rect(0f, 0f, screen.Width, screen.Height), m_color);
     }
 
-    private static bool IsAlive([NotNullWhen(true)] FadeScene? fade)
-        => fade is { IsDestroyed: false } && !fade.Object.IsDestroyed && fade.Runtime == Runtime.Current;
+    private static bool IsAlive([NotNullWhen(true)] FadeScene? fade) => fade is { IsDestroyed: false } && !fade.Object.IsDestroyed;
+
+    private sealed class FadeSlot
+    {
+        public FadeScene? Instance { get; set; }
+    }
 }

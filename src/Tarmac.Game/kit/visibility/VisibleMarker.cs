@@ -13,11 +13,14 @@ internal static class VisibleMarker
     public const string RootName = "Visible Root";
 
     /// <summary>The first-frame steps; returns the target to keep (null when none) and updates the class's root.</summary>
-    public static SceneObject? Start(Component marker, SceneObject? target, string baseName, ref Transform? root)
+    public static SceneObject? Start<TMarker>(TMarker marker, SceneObject? target, string baseName)
+        where TMarker : Component
     {
-        if (root is null || root.Object.IsDestroyed || root.Object.Runtime != marker.Runtime)
+        var slot = marker.Runtime.Slots.Get<VisibleRootSlot<TMarker>>();
+        if (slot.Root is not { Object.IsDestroyed: false } root)
         {
             root = new SceneObject(marker.Runtime, RootName).Transform;
+            slot.Root = root;
         }
 
         if (target is not null)

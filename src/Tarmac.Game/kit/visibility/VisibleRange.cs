@@ -11,8 +11,8 @@ public sealed class VisibleRange : Script
     /// <summary>The object to switch; once set in the scene, the marker's first frame replaces it with its parent.</summary>
     public SceneObject? _Target;
 
-    /// <summary>The shared parent of all these markers in the current scene.</summary>
-    public static Transform? VisibleRoot;
+    /// <summary>The shared parent of all these markers in the current scene of the current runtime.</summary>
+    public static Transform? VisibleRoot => Runtime.Current?.Slots.Get<VisibleRootSlot<VisibleRange>>().Root;
 
     /// <summary>The marker's own name when it started.</summary>
     public string m_baseName = "";
@@ -20,7 +20,7 @@ public sealed class VisibleRange : Script
     protected override void OnFirstFrame()
     {
         m_baseName = Object.Name;
-        _Target = VisibleMarker.Start(this, _Target, m_baseName, ref VisibleRoot);
+        _Target = VisibleMarker.Start(this, _Target, m_baseName);
     }
 
     protected override void OnBecameVisible() => VisibleMarker.Switch(this, _Target, m_baseName, true);

@@ -15,8 +15,8 @@ public sealed class VisibleRange_BTool : Script
     /// <summary>The object the marker follows while <see cref="follow"/> is set.</summary>
     public SceneObject? _FollwTarget;
 
-    /// <summary>The shared parent of all these markers in the current scene.</summary>
-    public static Transform? VisibleRoot;
+    /// <summary>The shared parent of all these markers in the current scene of the current runtime.</summary>
+    public static Transform? VisibleRoot => Runtime.Current?.Slots.Get<VisibleRootSlot<VisibleRange_BTool>>().Root;
 
     /// <summary>The marker's own name when it started.</summary>
     public string m_baseName = "";
@@ -27,7 +27,7 @@ public sealed class VisibleRange_BTool : Script
     protected override void OnFirstFrame()
     {
         m_baseName = Object.Name;
-        _Target = VisibleMarker.Start(this, _Target, m_baseName, ref VisibleRoot);
+        _Target = VisibleMarker.Start(this, _Target, m_baseName);
     }
 
     protected override void OnFrame()
