@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight;
 
@@ -16,18 +17,9 @@ public static class CaptainBuilder
 
     public static CaptainScript Build(Transform cockpit, Vector3 localPosition, float scale, int sortingLayer, int sortingOrder)
     {
-        var runtime = cockpit.Object.Runtime;
-        var captain = new SceneObject(runtime, ObjectName);
-        captain.Transform.SetParent(cockpit, keepWorld: false);
-        captain.Transform.LocalPosition = localPosition;
-        captain.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var data = runtime.Resources.Load<SkeletonData>(SkeletonPath);
-        if (data is null)
-        {
-            runtime.Log.Warning($"captain: skeleton \"{SkeletonPath}\" is missing");
-        }
-
-        var skeleton = captain.AddComponent(new Skeleton { Data = data, SortingLayer = sortingLayer, SortingOrder = sortingOrder });
+        var kit = new LayoutKit(cockpit.Object.Runtime, "captain");
+        var captain = kit.Child(cockpit, ObjectName, localPosition, scale);
+        var skeleton = captain.AddComponent(new Skeleton { Data = kit.LoadSkeleton(SkeletonPath), SortingLayer = sortingLayer, SortingOrder = sortingOrder });
         return captain.AddComponent(new CaptainScript { skeletonAnimation_Captain = skeleton });
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Game.Flight.Scenery;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Encounters;
 
@@ -26,9 +27,10 @@ public static class LandingBuilder
 
     public static JiangLuoScript Build(Runtime runtime, float triggerX, MainGameManager manager)
     {
+        var kit = new LayoutKit(runtime, "landing");
         var root = new SceneObject(runtime, "JiangLuo");
-        var touchDown = Point(runtime, root, "JiangLuoDian", triggerX + TouchDownOffset);
-        var stop = Point(runtime, root, "TingDian", triggerX + StopOffset);
+        var touchDown = kit.Child(root.Transform, "JiangLuoDian", new Vector3(triggerX + TouchDownOffset, RunwayBuilder.SurfaceY, 0f));
+        var stop = kit.Child(root.Transform, "TingDian", new Vector3(triggerX + StopOffset, RunwayBuilder.SurfaceY, 0f));
         var approach = root.AddComponent(new JiangLuoScript
         {
             TargetH = ApproachHeight,
@@ -38,20 +40,11 @@ public static class LandingBuilder
             m_TingDian = stop,
         });
 
-        var trigger = Point(runtime, root, "JiangLuoScriptHelp", triggerX);
-        trigger.Transform.Position = new Vector3(triggerX, UfoEncounterBuilder.TriggerHeight / 2f, 0f);
+        var trigger = kit.Child(root.Transform, "JiangLuoScriptHelp", new Vector3(triggerX, UfoEncounterBuilder.TriggerHeight / 2f, 0f));
         trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, UfoEncounterBuilder.TriggerHeight), IsTrigger = true });
         trigger.AddComponent(new JiangLuoScriptHelp { m_jiangLuoScript = approach });
 
         RunwayBuilder.Build(runtime, triggerX + RunwayStartOffset, triggerX + RunwayEndOffset, true, triggerX + TowerOffset).Transform.SetParent(root.Transform);
         return approach;
-    }
-
-    private static SceneObject Point(Runtime runtime, SceneObject parent, string name, float x)
-    {
-        var point = new SceneObject(runtime, name);
-        point.Transform.SetParent(parent.Transform, keepWorld: false);
-        point.Transform.Position = new Vector3(x, RunwayBuilder.SurfaceY, 0f);
-        return point;
     }
 }

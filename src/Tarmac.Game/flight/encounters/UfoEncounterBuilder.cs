@@ -3,6 +3,7 @@ using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Encounters;
 
@@ -38,24 +39,24 @@ public static class UfoEncounterBuilder
 
     public static UFOScript Build(Runtime runtime, float triggerX, MainGameManager manager, FollowPlayer camera)
     {
+        var kit = new LayoutKit(runtime, "UFO");
         var root = new SceneObject(runtime, "UFO");
-        var carrier = Child(runtime, root, "UFODingWei", Vector3.Zero);
-        var saucer = Child(runtime, carrier, "Saucer", Vector3.Zero);
-        saucer.Transform.LocalScale = new Vector3(SaucerScale, SaucerScale, 1f);
-        var skeleton = saucer.AddComponent(new Skeleton { Data = LoadSkeleton(runtime), SortingOrder = SaucerOrder });
+        var carrier = kit.Child(root.Transform, "UFODingWei", Vector3.Zero);
+        var saucer = kit.Child(carrier.Transform, "Saucer", Vector3.Zero, SaucerScale);
+        var skeleton = saucer.AddComponent(new Skeleton { Data = kit.LoadSkeleton(SkeletonPath), SortingOrder = SaucerOrder });
         saucer.AddComponent(new UFOAudioScript());
 
         // The beam hangs from the saucer's belly: its holder scales from 0 to 1 around the top edge.
-        var beamHolder = Child(runtime, carrier, "Deng", new Vector3(0f, BeamTop, 0f));
-        var beamSprite = runtime.Resources.Load<Sprite>(BeamPicture);
-        var beam = Child(runtime, beamHolder, "Beam", new Vector3(0f, -(beamSprite?.WorldSize.Y ?? 0f) * SaucerScale / 2f, 0f));
+        var beamHolder = kit.Child(carrier.Transform, "Deng", new Vector3(0f, BeamTop, 0f));
+        var beamSprite = kit.LoadPicture(BeamPicture);
+        var beam = kit.Child(beamHolder.Transform, "Beam", new Vector3(0f, -(beamSprite?.WorldSize.Y ?? 0f) * SaucerScale / 2f, 0f));
         beam.Transform.LocalScale = new Vector3(BeamWidthScale, SaucerScale, 1f);
         beam.AddComponent(new SpriteRenderer { Sprite = beamSprite, SortingOrder = BeamOrder, Color = Color.White.WithAlpha(0.85f) });
         beamHolder.Transform.LocalScale = Vector3.Zero;
         carrier.SetActive(false);
 
-        var carryTo = Child(runtime, root, "EndDian", new Vector3(triggerX + SetDownOffsetX, CarryHeight, 0f));
-        var setDownAt = Child(runtime, root, "UFOOutDian", new Vector3(triggerX + SetDownOffsetX, SetDownHeight, 0f));
+        var carryTo = kit.Child(root.Transform, "EndDian", new Vector3(triggerX + SetDownOffsetX, CarryHeight, 0f));
+        var setDownAt = kit.Child(root.Transform, "UFOOutDian", new Vector3(triggerX + SetDownOffsetX, SetDownHeight, 0f));
         var ufo = root.AddComponent(new UFOScript
         {
             m_skeletonanimation = skeleton,
@@ -67,28 +68,9 @@ public static class UfoEncounterBuilder
             _FollowPlayer = camera,
         });
 
-        var trigger = Child(runtime, root, "UFOHelp", new Vector3(triggerX, TriggerHeight / 2f, 0f));
+        var trigger = kit.Child(root.Transform, "UFOHelp", new Vector3(triggerX, TriggerHeight / 2f, 0f));
         trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, TriggerHeight), IsTrigger = true });
         trigger.AddComponent(new UFOHelp { m_UFOScript = ufo });
         return ufo;
-    }
-
-    private static SkeletonData? LoadSkeleton(Runtime runtime)
-    {
-        var data = runtime.Resources.Load<SkeletonData>(SkeletonPath);
-        if (data is null)
-        {
-            runtime.Log.Warning($"UFO: skeleton \"{SkeletonPath}\" is missing");
-        }
-
-        return data;
-    }
-
-    private static SceneObject Child(Runtime runtime, SceneObject parent, string name, Vector3 localPosition)
-    {
-        var child = new SceneObject(runtime, name);
-        child.Transform.SetParent(parent.Transform, keepWorld: false);
-        child.Transform.LocalPosition = localPosition;
-        return child;
     }
 }

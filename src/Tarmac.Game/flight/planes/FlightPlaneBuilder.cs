@@ -36,30 +36,29 @@ public static class FlightPlaneBuilder
 
     public static PlaneScript Build(Runtime runtime, string objectName, PlaneName look, Vector3 position)
     {
+        var kit = new LayoutKit(runtime, "flight plane");
         var root = new SceneObject(runtime, objectName) { Tag = TagNames.Player };
         root.Transform.Position = position;
         root.SetActive(false);
-        var model = Child(root.Transform, "Model", Vector3.Zero);
-        model.Transform.LocalScale = new Vector3(ModelScale, ModelScale, 1f);
+        var model = kit.Child(root.Transform, "Model", Vector3.Zero, ModelScale);
 
-        var body = model.AddComponent(new Skeleton { Data = LoadSkeleton(runtime, "Animations/Plane" + look), SortingOrder = BodyOrder });
+        var body = model.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look), SortingOrder = BodyOrder });
         body.State.SetAnimation(0, FlyAnimation, true);
         var captain = CaptainBuilder.Build(model.Transform, new Vector3(1.86f, 0.34f, 0f), 0.55f, 0, CaptainOrder);
-        var canopy = Child(model.Transform, "Canopy", Vector3.Zero);
-        canopy.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, look, "Canopy"), SortingOrder = CanopyOrder });
+        kit.PictureChild(model.Transform, "Canopy", $"Textures/Planes/{look}/Canopy", Vector3.Zero, CanopyOrder);
 
-        var fanObject = Child(model.Transform, "Fan", new Vector3(0.79f, -0.78f, 0f));
-        var fan = fanObject.AddComponent(new Skeleton { Data = LoadSkeleton(runtime, FanSkeletonPath), SortingOrder = FanOrder });
+        var fanObject = kit.Child(model.Transform, "Fan", new Vector3(0.79f, -0.78f, 0f));
+        var fan = fanObject.AddComponent(new Skeleton { Data = kit.LoadSkeleton(FanSkeletonPath), SortingOrder = FanOrder });
         fan.State.SetAnimation(0, SpinAnimation, true);
 
-        var noseWheel = Wheel(runtime, model.Transform, look, "Lun1", 1.75f);
-        var mainWheel = Wheel(runtime, model.Transform, look, "Lun2", -0.35f);
+        var noseWheel = Wheel(kit, model.Transform, look, "Lun1", 1.75f);
+        var mainWheel = Wheel(kit, model.Transform, look, "Lun2", -0.35f);
         var trails = new[]
         {
-            Trail(root.Transform, "Trail Wing", new Vector3(-0.6f, -1.35f, 0.01f), 0.32f),
-            Trail(root.Transform, "Trail Tail", new Vector3(-3.0f, 1.5f, 0.01f), 0.22f),
+            Trail(kit, root.Transform, "Trail Wing", new Vector3(-0.6f, -1.35f, 0.01f), 0.32f),
+            Trail(kit, root.Transform, "Trail Tail", new Vector3(-3.0f, 1.5f, 0.01f), 0.22f),
         };
-        var exhaust = Exhaust(root.Transform);
+        var exhaust = Exhaust(kit, root.Transform);
         var trailScript = root.AddComponent(new TrailScript { trailRandererBigTools = trails, particleSystemsTools = [exhaust] });
 
         var body2D = root.AddComponent(new RigidBody { Type = BodyType.Kinematic });
@@ -68,7 +67,7 @@ public static class FlightPlaneBuilder
         var plane = new PlaneScript
         {
             captainScript = captain,
-            m_controlPos = Child(root.Transform, "ControlPos", Vector3.Zero).Transform,
+            m_controlPos = kit.Child(root.Transform, "ControlPos", Vector3.Zero).Transform,
             m_PlaneRigidBody = body2D,
             skeletonAnimation_Plane = body,
             m_trailScirpt = trailScript,
@@ -77,32 +76,31 @@ public static class FlightPlaneBuilder
             TweenRotation_Lun2 = mainWheel,
             EndH = StandHeight,
         };
-        AddAnchors(root.Transform, plane);
+        AddAnchors(kit, root.Transform, plane);
         root.AddComponent(new PlaneScript_LuoXuanJiang { planeScript = plane, skeletonanimation = fan, speed = 2f });
         return root.AddComponent(plane);
     }
 
-    private static void AddAnchors(Transform root, PlaneScript plane)
+    private static void AddAnchors(LayoutKit kit, Transform root, PlaneScript plane)
     {
-        plane.PlayerDingWei = Child(root, "PlayerDingWei", Vector3.Zero);
-        plane.UFODingWei = Child(root, "UFODingWei", new Vector3(0f, 3.2f, 0f));
-        plane.RocketDingWei = Child(root, "RocketDingWei", new Vector3(-3.4f, -0.4f, 0f));
-        plane.BaWangLongDingWei_Hi = Child(root, "BaWangLongDingWei_Hi", new Vector3(6f, 0f, 0f));
-        plane.BaWangLongDingWei_Zhua = Child(root, "BaWangLongDingWei_Zhua", new Vector3(0.5f, 1.8f, 0f));
-        plane.JiaLongDingWei_Drop = Child(root, "JiaLongDingWei_Drop", new Vector3(0f, 1.6f, 0f));
-        plane.JiaLongDingWei_OpenParachute = Child(root, "JiaLongDingWei_OpenParachute", new Vector3(-2f, 4f, 0f));
-        plane.YiLongDingWei_1 = Child(root, "YiLongDingWei_1", new Vector3(-1.5f, 2.2f, 0f));
-        plane.YiLongDingWei_2 = Child(root, "YiLongDingWei_2", new Vector3(1.5f, 2.2f, 0f));
-        plane.YiLongStartWing1 = Child(root, "YiLongStartWing1", new Vector3(-12f, 6f, 0f));
-        plane.YiLongStartWing2 = Child(root, "YiLongStartWing2", new Vector3(12f, 6f, 0f));
+        plane.PlayerDingWei = kit.Child(root, "PlayerDingWei", Vector3.Zero);
+        plane.UFODingWei = kit.Child(root, "UFODingWei", new Vector3(0f, 3.2f, 0f));
+        plane.RocketDingWei = kit.Child(root, "RocketDingWei", new Vector3(-3.4f, -0.4f, 0f));
+        plane.BaWangLongDingWei_Hi = kit.Child(root, "BaWangLongDingWei_Hi", new Vector3(6f, 0f, 0f));
+        plane.BaWangLongDingWei_Zhua = kit.Child(root, "BaWangLongDingWei_Zhua", new Vector3(0.5f, 1.8f, 0f));
+        plane.JiaLongDingWei_Drop = kit.Child(root, "JiaLongDingWei_Drop", new Vector3(0f, 1.6f, 0f));
+        plane.JiaLongDingWei_OpenParachute = kit.Child(root, "JiaLongDingWei_OpenParachute", new Vector3(-2f, 4f, 0f));
+        plane.YiLongDingWei_1 = kit.Child(root, "YiLongDingWei_1", new Vector3(-1.5f, 2.2f, 0f));
+        plane.YiLongDingWei_2 = kit.Child(root, "YiLongDingWei_2", new Vector3(1.5f, 2.2f, 0f));
+        plane.YiLongStartWing1 = kit.Child(root, "YiLongStartWing1", new Vector3(-12f, 6f, 0f));
+        plane.YiLongStartWing2 = kit.Child(root, "YiLongStartWing2", new Vector3(12f, 6f, 0f));
     }
 
-    private static RotationTween Wheel(Runtime runtime, Transform model, PlaneName look, string name, float x)
+    private static RotationTween Wheel(LayoutKit kit, Transform model, PlaneName look, string name, float x)
     {
         // The wheel object turns about the top of its strut, under the fuselage.
-        var wheel = Child(model, name, new Vector3(x, -0.55f, 0.001f));
-        var picture = Child(wheel.Transform, "Picture", new Vector3(0f, -0.54f, 0f));
-        picture.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, look, "Wheel"), SortingOrder = WheelOrder });
+        var wheel = kit.Child(model, name, new Vector3(x, -0.55f, 0.001f));
+        kit.PictureChild(wheel.Transform, "Picture", $"Textures/Planes/{look}/Wheel", new Vector3(0f, -0.54f, 0f), WheelOrder);
         wheel.AddComponent(new PolygonCollider { Points = [new(-0.2f, -0.05f), new(0.2f, -0.05f), new(0.2f, -1.07f), new(-0.2f, -1.07f)] });
         return wheel.AddComponent(new RotationTween
         {
@@ -114,9 +112,9 @@ public static class FlightPlaneBuilder
         });
     }
 
-    private static TrailRandererBigTool Trail(Transform root, string name, Vector3 local, float width)
+    private static TrailRandererBigTool Trail(LayoutKit kit, Transform root, string name, Vector3 local, float width)
     {
-        var trail = Child(root, name, local);
+        var trail = kit.Child(root, name, local);
         trail.AddComponent(new TrailRenderer
         {
             Time = 1.1f,
@@ -131,10 +129,10 @@ public static class FlightPlaneBuilder
         return trail.AddComponent(new TrailRandererBigTool { Order = TrailOrder });
     }
 
-    private static ParticleSystemTool Exhaust(Transform root)
+    private static ParticleSystemTool Exhaust(LayoutKit kit, Transform root)
     {
         // Puffs leave the back of the engine and drift behind; the cone points along the system's up axis, so it is turned to -x.
-        var exhaust = Child(root, "Exhaust", new Vector3(0.2f, -1.0f, 0.02f));
+        var exhaust = kit.Child(root, "Exhaust", new Vector3(0.2f, -1.0f, 0.02f));
         exhaust.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
         exhaust.AddComponent(new ParticleSystem
         {
@@ -149,36 +147,5 @@ public static class FlightPlaneBuilder
             SortingOrder = TrailOrder + 1,
         });
         return exhaust.AddComponent(new ParticleSystemTool());
-    }
-
-    private static SceneObject Child(Transform parent, string name, Vector3 local)
-    {
-        var child = new SceneObject(parent.Object.Runtime, name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
-        return child;
-    }
-
-    private static SkeletonData? LoadSkeleton(Runtime runtime, string path)
-    {
-        var data = runtime.Resources.Load<SkeletonData>(path);
-        if (data is null)
-        {
-            runtime.Log.Warning($"flight plane: skeleton \"{path}\" is missing");
-        }
-
-        return data;
-    }
-
-    private static Sprite? Picture(Runtime runtime, PlaneName look, string name)
-    {
-        var path = $"Textures/Planes/{look}/{name}";
-        var sprite = runtime.Resources.Load<Sprite>(path);
-        if (sprite is null)
-        {
-            runtime.Log.Warning($"flight plane: picture \"{path}\" is missing");
-        }
-
-        return sprite;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Game.Flight.Scenery;
 
@@ -27,9 +26,10 @@ public static class RunwayBuilder
     /// </summary>
     public static SceneObject Build(Runtime runtime, float startX, float endX, bool withTower = true, float? towerX = null)
     {
+        var kit = SceneryBuilder.Kit(runtime);
         var root = new SceneObject(runtime, "Runway");
-        var tile = SceneryBuilder.Picture(runtime, Folder, "Strip");
-        var threshold = SceneryBuilder.Picture(runtime, Folder, "Threshold");
+        var tile = kit.LoadPicture(Folder + "Strip");
+        var threshold = kit.LoadPicture(Folder + "Threshold");
         if (tile is not null)
         {
             var width = tile.WorldSize.X;
@@ -37,40 +37,31 @@ public static class RunwayBuilder
             var i = 0;
             for (var x = startX; x < endX; x += width)
             {
-                Place(runtime, root, $"Strip {++i}", tile, new Vector3(x + (width / 2f), SurfaceY - (height / 2f), Depth), StripOrder, 1.002f);
+                kit.PictureChild(root.Transform, $"Strip {++i}", tile, new Vector3(x + (width / 2f), SurfaceY - (height / 2f), Depth), StripOrder, 1.002f);
             }
         }
 
         if (threshold is not null)
         {
             var half = threshold.WorldSize / 2f;
-            Place(runtime, root, "Threshold Start", threshold, new Vector3(startX + half.X + 1f, SurfaceY - half.Y, Depth - 0.01f), StripOrder + 1, 1f);
-            Place(runtime, root, "Threshold End", threshold, new Vector3(endX - half.X - 1f, SurfaceY - half.Y, Depth - 0.01f), StripOrder + 1, 1f);
+            kit.PictureChild(root.Transform, "Threshold Start", threshold, new Vector3(startX + half.X + 1f, SurfaceY - half.Y, Depth - 0.01f), StripOrder + 1);
+            kit.PictureChild(root.Transform, "Threshold End", threshold, new Vector3(endX - half.X - 1f, SurfaceY - half.Y, Depth - 0.01f), StripOrder + 1);
         }
 
-        if (SceneryBuilder.Picture(runtime, Folder, "EdgeLight") is { } light)
+        if (kit.LoadPicture(Folder + "EdgeLight") is { } light)
         {
             var n = 0;
             for (var x = startX + 2f; x < endX - 1f; x += LightSpacing)
             {
-                Place(runtime, root, $"Edge Light {++n}", light, new Vector3(x, SurfaceY + (light.WorldSize.Y / 2f) - 0.05f, Depth + 0.3f), StripOrder - 1, 1f);
+                kit.PictureChild(root.Transform, $"Edge Light {++n}", light, new Vector3(x, SurfaceY + (light.WorldSize.Y / 2f) - 0.05f, Depth + 0.3f), StripOrder - 1);
             }
         }
 
-        if (withTower && SceneryBuilder.Picture(runtime, Folder, "Tower") is { } tower)
+        if (withTower && kit.LoadPicture(Folder + "Tower") is { } tower)
         {
-            Place(runtime, root, "Control Tower", tower, new Vector3(towerX ?? (endX - 6f), SurfaceY + (tower.WorldSize.Y / 2f) - 0.1f, 3f), StripOrder - 10, 1f);
+            kit.PictureChild(root.Transform, "Control Tower", tower, new Vector3(towerX ?? (endX - 6f), SurfaceY + (tower.WorldSize.Y / 2f) - 0.1f, 3f), StripOrder - 10);
         }
 
         return root;
-    }
-
-    private static void Place(Runtime runtime, SceneObject root, string name, Sprite sprite, Vector3 position, int order, float scale)
-    {
-        var item = new SceneObject(runtime, name);
-        item.Transform.SetParent(root.Transform, keepWorld: false);
-        item.Transform.Position = position;
-        item.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        item.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Scenery;
 
@@ -16,40 +16,24 @@ public static class SceneryBuilder
     /// <summary>The root object "Scenery" that holds the layers (the sky is moved onto the camera).</summary>
     public static SceneObject Build(Runtime runtime, CountryScenery country, float startX, float endX)
     {
+        var kit = Kit(runtime);
         var root = new SceneObject(runtime, "Scenery");
-        BuildSky(runtime, country, root);
+        BuildSky(kit, country, root);
         foreach (var layer in country.Layers)
         {
-            BuildLayer(runtime, country, layer, root.Transform, startX, endX);
+            BuildLayer(kit, country, layer, root.Transform, startX, endX);
         }
 
         return root;
     }
 
-    /// <summary>A picture of the country's folder; a missing one is logged and comes back null.</summary>
-    public static Sprite? Picture(Runtime runtime, string folder, string name)
-    {
-        var sprite = runtime.Resources.Load<Sprite>(folder + name);
-        if (sprite is null)
-        {
-            runtime.Log.Warning($"Scenery: picture \"{folder}{name}\" is missing");
-        }
+    /// <summary>The layout words for the flight scenery; their warnings start with "Scenery".</summary>
+    public static LayoutKit Kit(Runtime runtime) => new(runtime, "Scenery");
 
-        return sprite;
-    }
-
-    private static void BuildSky(Runtime runtime, CountryScenery country, SceneObject root)
+    private static void BuildSky(LayoutKit kit, CountryScenery country, SceneObject root)
     {
-        var sky = new SceneObject(runtime, "Sky");
-        sky.Transform.SetParent(root.Transform, keepWorld: false);
-        sky.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, country.Folder, country.Sky), SortingOrder = SkyOrder });
-        SceneObject? sun = null;
-        if (country.Sun is { } sunPicture)
-        {
-            sun = new SceneObject(runtime, "Sun");
-            sun.Transform.SetParent(sky.Transform, keepWorld: false);
-            sun.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, country.Folder, sunPicture), SortingOrder = SkyOrder + 1 });
-        }
+        var sky = kit.PictureChild(root.Transform, "Sky", country.Folder + country.Sky, Vector3.Zero, SkyOrder).Object;
+        var sun = country.Sun is { } sunPicture ? kit.PictureChild(sky.Transform, "Sun", country.Folder + sunPicture, Vector3.Zero, SkyOrder + 1).Object : null;
 
         sky.AddComponent(new SkyBackdrop
         {
@@ -60,13 +44,12 @@ public static class SceneryBuilder
         });
     }
 
-    private static void BuildLayer(Runtime runtime, CountryScenery country, SceneryLayer layer, Transform root, float startX, float endX)
+    private static void BuildLayer(LayoutKit kit, CountryScenery country, SceneryLayer layer, Transform root, float startX, float endX)
     {
-        var holder = new SceneObject(runtime, layer.Name);
-        holder.Transform.SetParent(root, keepWorld: false);
+        var holder = kit.Child(root, layer.Name, Vector3.Zero);
         var from = startX - layer.Reach;
         var to = endX + layer.Reach;
-        if (layer.Ground is { } ground && Picture(runtime, country.Folder, ground) is { } band)
+        if (layer.Ground is { } ground && kit.LoadPicture(country.Folder + ground) is { } band)
         {
             var width = band.WorldSize.X * layer.Scale;
             var height = band.WorldSize.Y * layer.Scale;
@@ -74,8 +57,8 @@ public static class SceneryBuilder
             for (var x = from; x < to + width; x += width)
             {
                 // Tiles overlap by a hair so no seam of sky shows between them.
-                Place(runtime, holder.Transform, $"{layer.Name} Ground {++i}", band, layer.Scale * 1.002f,
-                    new Vector3(x + (width / 2f), layer.GroundTop - (height / 2f), layer.Depth), layer.SortingOrder, flipX: false);
+                var at = new Vector3(x + (width / 2f), layer.GroundTop - (height / 2f), layer.Depth);
+                kit.PictureChild(holder.Transform, $"{layer.Name} Ground {++i}", band, at, layer.SortingOrder, layer.Scale * 1.002f);
             }
         }
 
@@ -88,15 +71,15 @@ public static class SceneryBuilder
         for (var x = startX + layer.FirstPropOffset - layer.Reach; x < to; n++)
         {
             var prop = layer.Props[n % layer.Props.Count];
-            if (Picture(runtime, country.Folder, prop.Picture) is { } sprite)
+            if (kit.LoadPicture(country.Folder + prop.Picture) is { } sprite)
             {
                 var scale = prop.Scale * layer.Scale;
                 var size = sprite.WorldSize * scale;
                 var foot = layer.GroundTop + prop.Lift;
 
                 // Later props of a layer draw over earlier ones, so neighbours that touch overlap tidily.
-                Place(runtime, holder.Transform, $"{layer.Name} {prop.Picture} {n + 1}", sprite, scale,
-                    new Vector3(x + (size.X / 2f), foot + (size.Y / 2f), layer.Depth), layer.SortingOrder + 1 + (n % 8), prop.FlipX);
+                var at = new Vector3(x + (size.X / 2f), foot + (size.Y / 2f), layer.Depth);
+                kit.PictureChild(holder.Transform, $"{layer.Name} {prop.Picture} {n + 1}", sprite, at, layer.SortingOrder + 1 + (n % 8), scale).FlipX = prop.FlipX;
                 // A negative gap lets neighbours overlap (pyramids in a group), but the cycle always moves on.
                 x += Math.Max(size.X + prop.GapAfter, 0.5f);
                 continue;
@@ -104,14 +87,5 @@ public static class SceneryBuilder
 
             x += Math.Max(prop.GapAfter, 0.5f);
         }
-    }
-
-    private static void Place(Runtime runtime, Transform parent, string name, Sprite sprite, float scale, Vector3 position, int order, bool flipX)
-    {
-        var item = new SceneObject(runtime, name);
-        item.Transform.SetParent(parent, keepWorld: false);
-        item.Transform.Position = position;
-        item.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        item.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order, FlipX = flipX });
     }
 }

@@ -36,7 +36,11 @@ public sealed class LayoutKit(Runtime runtime, string subject)
 
     /// <summary>A new object (as <see cref="Child"/>) showing the picture at <paramref name="picturePath"/> at the sorting order.</summary>
     public SpriteRenderer PictureChild(Transform? parent, string name, string picturePath, Vector3 localPosition, int order, float scale = 1f) =>
-        Child(parent, name, localPosition, scale).AddComponent(new SpriteRenderer { Sprite = LoadPicture(picturePath), SortingOrder = order });
+        PictureChild(parent, name, LoadPicture(picturePath), localPosition, order, scale);
+
+    /// <summary>A new object (as <see cref="Child"/>) showing a picture already loaded (tiles share one), at the sorting order.</summary>
+    public SpriteRenderer PictureChild(Transform? parent, string name, Sprite? picture, Vector3 localPosition, int order, float scale = 1f) =>
+        Child(parent, name, localPosition, scale).AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = order });
 
     /// <summary>The picture at the resource path, or null (logged) when there is none.</summary>
     public Sprite? LoadPicture(string path) => Load<Sprite>("picture", path);
