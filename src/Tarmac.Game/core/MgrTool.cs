@@ -28,6 +28,10 @@ public sealed class MgrTool : Script
     private static readonly BounceStep[] SoftSteps = [new(1.1f, 0.1f), new(0.9f, 0.09f), new(1.05f, 0.08f), new(1.0f, 0.07f)];
 
     private readonly List<RepeatingTask> m_tasks = [];
+
+    // While bounces or pulses of an object run, each new one starts from the scale it rested at before the
+    // first: started from a mid-bounce size, overlapping ones would leave the object bigger for good.
+    private readonly Dictionary<SceneObject, RestScale> m_restScales = [];
     private SceneObject? m_lastPressed;
     private float m_lastPressTime;
 
@@ -67,19 +71,7 @@ public sealed class MgrTool : Script
     }
 
     /// <summary>One swell to the factor and back over the duration each; the return starts after 0.1 s.</summary>
-    public void ScalePulse(SceneObject target, float duration, float factor)
-    {
-        target.GetComponent<ScaleTween>()?.DestroyNow();
-        var baseScale = target.Transform.LocalScale;
-        ScaleTween.Start(target, duration, baseScale * factor);
-        Delay(PulseReturnSeconds, () =>
-        {
-            if (!target.IsDestroyed)
-            {
-                ScaleTween.Start(target, duration, baseScale);
-            }
-        });
-    }
+    public void ScalePulse(SceneObject target, float duration, float factor) => StartRoutine(PulseRoutine(target, duration, factor));
 
     /// <summary>
     /// After the delay, moves the item into the parent (keeping where it is in the world) and on to the parent's
@@ -110,6 +102,7 @@ public sealed class MgrTool : Script
     public void StopAll()
     {
         m_tasks.Clear();
+        m_restScales.Clear();
         StopAllRoutines();
     }
 
@@ -203,29 +196,88 @@ public sealed class MgrTool : Script
     {
         MarkPressed(target);
         yield return Wait.Seconds(delay);
-        yield return Wait.For(ScaleThrough(target, target.Transform.LocalScale, PressSteps));
+        yield return Wait.For(ScaleThrough(target, HoldRest(target), PressSteps));
     }
 
     private IEnumerator<Wait?> SoftBounceRoutine(SceneObject target, float delay)
     {
         MarkPressed(target);
-        var baseScale = target.Transform.LocalScale;
+        var rest = HoldRest(target);
         yield return Wait.Seconds(delay);
-        yield return Wait.For(ScaleThrough(target, baseScale, SoftSteps));
+        yield return Wait.For(ScaleThrough(target, rest, SoftSteps));
     }
 
-    private static IEnumerator<Wait?> ScaleThrough(SceneObject target, Vector3 baseScale, BounceStep[] steps)
+    private IEnumerator<Wait?> ScaleThrough(SceneObject target, Vector3 rest, BounceStep[] steps)
     {
         foreach (var step in steps)
         {
             if (target.IsDestroyed)
             {
-                yield break;
+                break;
             }
 
-            ScaleTween.Start(target, step.Seconds, baseScale * step.Factor);
+            ScaleTween.Start(target, step.Seconds, rest * step.Factor);
             yield return Wait.Seconds(step.Seconds);
         }
+
+        ReleaseRest(target);
+    }
+
+    private IEnumerator<Wait?> PulseRoutine(SceneObject target, float duration, float factor)
+    {
+        target.GetComponent<ScaleTween>()?.DestroyNow();
+        var rest = HoldRest(target);
+        ScaleTween.Start(target, duration, rest * factor);
+        yield return Wait.Seconds(PulseReturnSeconds);
+        if (!target.IsDestroyed)
+        {
+            ScaleTween.Start(target, duration, rest);
+            yield return Wait.Seconds(duration);
+        }
+
+        ReleaseRest(target);
+    }
+
+    /// <summary>The scale the object rests at, taken now unless a bounce or pulse of it already runs.</summary>
+    private Vector3 HoldRest(SceneObject target)
+    {
+        if (!m_restScales.TryGetValue(target, out var rest))
+        {
+            rest = new RestScale(target.Transform.LocalScale);
+            m_restScales[target] = rest;
+        }
+
+        rest.Running++;
+        return rest.Scale;
+    }
+
+    /// <summary>When the object's last bounce or pulse ends, it is put exactly at its rest scale and forgotten.</summary>
+    private void ReleaseRest(SceneObject target)
+    {
+        if (!m_restScales.TryGetValue(target, out var rest) || --rest.Running > 0)
+        {
+            return;
+        }
+
+        m_restScales.Remove(target);
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+
+        // The last step's tween is a frame short of the rest scale; a tween of another aim is someone else's to finish.
+        var tween = target.GetComponent<ScaleTween>();
+        if (tween is { IsActiveAndEnabled: true } && tween.To != rest.Scale)
+        {
+            return;
+        }
+
+        if (tween is not null)
+        {
+            tween.Enabled = false;
+        }
+
+        target.Transform.LocalScale = rest.Scale;
     }
 
     private static IEnumerator<Wait?> MoveTaskRoutine(
@@ -244,4 +296,11 @@ public sealed class MgrTool : Script
     }
 
     private readonly record struct BounceStep(float Factor, float Seconds);
+
+    private sealed class RestScale(Vector3 scale)
+    {
+        public Vector3 Scale { get; } = scale;
+
+        public int Running { get; set; }
+    }
 }

@@ -121,6 +121,72 @@ public sealed class MgrToolBounceTests
         Assert.Equal(new Vector3(expectedEnd, expectedEnd, 1f), scales[^1].Scale);
     }
 
+    /// <summary>
+    /// Presses of A and B (and pulses of A, "P") one gap apart, as a child taps two objects in turn; every one must
+    /// start from the object's rest size, so neither grows past a full swell of it nor ends anywhere but at it.
+    /// </summary>
+    [Theory]
+    [InlineData("ABA", 0.05f)]
+    [InlineData("ABA", 0.12f)]
+    [InlineData("ABA", 0.3f)]
+    [InlineData("ABA", 0.45f)]
+    [InlineData("AA", 0.1f)]
+    [InlineData("AA", 0.3f)]
+    [InlineData("AA", 0.6f)]
+    [InlineData("ABAB", 0.05f)]
+    [InlineData("ABAB", 0.12f)]
+    [InlineData("ABAB", 0.25f)]
+    [InlineData("ABABABABABABABAB", 0.12f)]
+    [InlineData("AP", 0.05f)]
+    [InlineData("AP", 0.2f)]
+    [InlineData("AP", 0.36f)]
+    [InlineData("PA", 0.1f)]
+    [InlineData("APBA", 0.12f)]
+    public void Overlapping_bounces_and_pulses_start_from_the_rest_size_and_end_exactly_on_it(string presses, float gap)
+    {
+        using var game = new GameHost();
+        var tool = App.GetTool();
+        var a = new SceneObject("A");
+        var b = new SceneObject("B");
+        var restA = new Vector3(2f, 2f, 1f);
+        var restB = new Vector3(0.5f, 0.5f, 1f);
+        a.Transform.LocalScale = restA;
+        b.Transform.LocalScale = restB;
+        var largestA = 0f;
+        var largestB = 0f;
+
+        foreach (var press in presses)
+        {
+            switch (press)
+            {
+                case 'A':
+                    tool.PressBounce(a, 0f);
+                    break;
+                case 'B':
+                    tool.PressBounce(b, 0f);
+                    break;
+                default:
+                    tool.ScalePulse(a, 0.2f, 1.2f);
+                    break;
+            }
+
+            var next = game.Host.Time + gap;
+            while (game.Host.Time < next - 1e-5f)
+            {
+                game.Host.Step();
+                largestA = MathF.Max(largestA, a.Transform.LocalScale.X);
+                largestB = MathF.Max(largestB, b.Transform.LocalScale.X);
+            }
+        }
+
+        game.Host.RunFor(1f);
+
+        Assert.InRange(largestA / restA.X, 1f, 1.3f + 1e-4f);
+        Assert.InRange(largestB / restB.X, 1f, 1.3f + 1e-4f);
+        Assert.Equal(restA, a.Transform.LocalScale);
+        Assert.Equal(restB, b.Transform.LocalScale);
+    }
+
     [Fact]
     public void A_scale_pulse_replaces_the_running_scale_tween_and_starts_back_after_a_tenth_of_a_second()
     {

@@ -162,6 +162,27 @@ public sealed class ChuBingManagerTests
     }
 
     [Fact]
+    public void Patches_tapped_in_turn_while_the_arm_works_keep_their_size()
+    {
+        using var scene = new ChuBingScene(PlaneName.YuMi);
+        var m = scene.Manager;
+        var sizes = m.gameObjects_Bing.Select(p => p.Transform.LocalScale).ToArray();
+        scene.RunUntil(GameType.Play);
+        scene.TapPatch(0);
+        scene.RunUntil(GameType.GoToTarget, 0.1f);
+
+        // A child drumming on the two other patches while the arm is busy.
+        for (var tap = 0; tap < 24; tap++)
+        {
+            scene.TapPatch(1 + (tap % 2));
+            scene.Host.RunFor(0.12f);
+        }
+
+        scene.Host.RunFor(1f);
+        Assert.Equal(sizes, m.gameObjects_Bing.Select(p => p.Transform.LocalScale));
+    }
+
+    [Fact]
     public void Setting_the_current_state_again_pulls_no_second_lever()
     {
         using var scene = new ChuBingScene(PlaneName.YuMi);
