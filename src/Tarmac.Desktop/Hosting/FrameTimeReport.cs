@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarmac.Desktop.Hosting;
@@ -7,35 +6,41 @@ namespace Tarmac.Desktop.Hosting;
 /// Times the frames of a counted run after a warm-up, so a run under a virtual display reports what a windowed
 /// frame costs (a counted run is uncapped, so the time is the real cost of input, step and drawing).
 /// </summary>
-internal sealed class FrameTimeReport
+public sealed class FrameTimeReport(TimeProvider clock)
 {
-    private const long WarmUpFrames = 60;
+    public const long WarmUpFrames = 60;
     private const double BudgetMilliseconds = 1000.0 / 60.0;
-    private readonly Stopwatch _watch = new();
-    private long _timedFrames;
+    private long _startTimestamp;
+    private long _lastFrame;
 
-    /// <summary>Called at the start of each frame.</summary>
+    public FrameTimeReport()
+        : this(TimeProvider.System)
+    {
+    }
+
+    /// <summary>Called at the start of each frame; the first frame is 1.</summary>
     public void FrameStarting(long frame)
     {
+        _lastFrame = frame;
         if (frame == WarmUpFrames + 1)
         {
-            _watch.Start();
-        }
-        else if (frame > WarmUpFrames + 1)
-        {
-            _timedFrames++;
+            _startTimestamp = clock.GetTimestamp();
         }
     }
 
-    /// <summary>The line a counted run prints at its end; null when it ran too few frames to say.</summary>
+    /// <summary>
+    /// The line a counted run prints at the end of its last frame: the time from the start of the first frame after
+    /// the warm-up to now, over those frames. Null when the run never got past the warm-up.
+    /// </summary>
     public string? Line()
     {
-        if (_timedFrames == 0)
+        var timedFrames = _lastFrame - WarmUpFrames;
+        if (timedFrames <= 0)
         {
             return null;
         }
 
-        var ms = _watch.Elapsed.TotalMilliseconds / _timedFrames;
-        return string.Create(CultureInfo.InvariantCulture, $"windowed_ms_per_frame={ms:F3} budget_ratio={ms / BudgetMilliseconds:F3} frames={_timedFrames}");
+        var ms = clock.GetElapsedTime(_startTimestamp).TotalMilliseconds / timedFrames;
+        return string.Create(CultureInfo.InvariantCulture, $"windowed_ms_per_frame={ms:F3} budget_ratio={ms / BudgetMilliseconds:F3} frames={timedFrames}");
     }
 }

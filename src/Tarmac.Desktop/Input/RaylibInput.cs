@@ -33,7 +33,7 @@ public sealed class RaylibInput(InputState input)
     /// <summary>Queues this frame's mouse and key events; <paramref name="windowHeight"/> turns window pixels into screen points.</summary>
     public void Poll(int windowHeight)
     {
-        PollMouse(windowHeight);
+        Feed(ReadMouse(), windowHeight);
         foreach (var (raylibKey, gameKey) in KeyMap)
         {
             if (Raylib.IsKeyPressed(raylibKey))
@@ -52,22 +52,22 @@ public sealed class RaylibInput(InputState input)
     public void Apply(ScriptedTouch touch, int windowHeight)
         => input.QueueTouch(new TouchEvent(touch.Action, touch.Id, WindowCoordinates.ToScreen(touch.WindowX, touch.WindowY, windowHeight)));
 
-    private void PollMouse(int windowHeight)
+    /// <summary>Queues finger 0's events for one frame of the mouse, in screen points.</summary>
+    public void Feed(MouseSample mouse, int windowHeight)
     {
-        var window = Raylib.GetMousePosition();
-        var position = WindowCoordinates.ToScreen(window.X, window.Y, windowHeight);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !_isPressed)
+        var position = WindowCoordinates.ToScreen(mouse.WindowPosition.X, mouse.WindowPosition.Y, windowHeight);
+        if (mouse.WentDown && !_isPressed)
         {
             _isPressed = true;
             input.QueueTouch(new TouchEvent(TouchAction.Down, MouseFinger, position));
         }
-        else if (_isPressed && Raylib.IsMouseButtonDown(MouseButton.Left) && position != _lastPosition)
+        else if (_isPressed && mouse.IsDown && position != _lastPosition)
         {
             input.QueueTouch(new TouchEvent(TouchAction.Move, MouseFinger, position));
         }
 
         // A press and release within one frame gives both events; the engine shows them over two frames.
-        if (_isPressed && (Raylib.IsMouseButtonReleased(MouseButton.Left) || !Raylib.IsMouseButtonDown(MouseButton.Left)))
+        if (_isPressed && (mouse.WentUp || !mouse.IsDown))
         {
             _isPressed = false;
             input.QueueTouch(new TouchEvent(TouchAction.Up, MouseFinger, position));
@@ -75,4 +75,11 @@ public sealed class RaylibInput(InputState input)
 
         _lastPosition = position;
     }
+
+    private static MouseSample ReadMouse()
+        => new(
+            Raylib.GetMousePosition(),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left));
 }

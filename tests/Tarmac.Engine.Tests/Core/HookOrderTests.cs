@@ -16,12 +16,13 @@ public sealed class HookOrderTests
         var o = new SceneObject(host.Runtime, "a");
         var recorder = o.AddComponent(new PhaseProbe { Journal = _journal, Label = "a" });
         recorder.StartRoutine(recorder.Track(), "track");
+        recorder.CallLater(PhaseProbe.TimedCall, 0f);
         _journal.Clear();
 
         host.Step(0.02f);
 
         Assert.Equal(
-            ["a:first", "a:step", "a:frame", "a:routine", "a:late", "a:overlay", "a:endOfFrame"],
+            ["a:first", "a:step", "a:frame", "a:routine", "a:timed", "a:late", "a:overlay", "a:endOfFrame"],
             _journal);
     }
 
@@ -159,12 +160,20 @@ public sealed class HookOrderTests
 
     private sealed class PhaseProbe : HookRecorder
     {
+        public const string TimedCall = "Timed";
+
         public IEnumerator<Wait?> Track()
         {
             yield return Wait.NextFrame;
             Journal.Add($"{Label}:routine");
             yield return Wait.EndOfFrame;
             Journal.Add($"{Label}:endOfFrame");
+        }
+
+        protected internal override void OnCreate()
+        {
+            base.OnCreate();
+            RegisterOperation(TimedCall, () => Journal.Add($"{Label}:timed"));
         }
     }
 
