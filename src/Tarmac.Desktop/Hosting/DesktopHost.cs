@@ -32,7 +32,8 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
     public int Run(string firstScene)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Hidden until it has its size: the screen's size is known only once the window library is up.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -43,7 +44,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         var textures = new TextureCache(runtime.Log.Warning);
         try
         {
-            Raylib.SetWindowMinSize(MinWidth, MinHeight);
+            FitToScreen();
             Rlgl.DisableBackfaceCulling();
 
             // Escape is the game's back key; only the window's close button quits.
@@ -112,6 +113,22 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             renderer.Capture.Request(path);
             renderer.DrawFrame(runtime);
         }
+    }
+
+    /// <summary>Sizes the window to the largest 16:9 that fits its screen (at most the start size), centres it and shows it.</summary>
+    private static void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = WindowSize.Fit(screenWidth, screenHeight, StartWidth, StartHeight);
+        Raylib.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
+        Raylib.SetWindowSize(width, height);
+        if (screenWidth > 0 && screenHeight > 0)
+        {
+            Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     /// <summary>How long the player waited for the first picture: from the process's start to the first frame shown.</summary>
