@@ -34,9 +34,10 @@ public static class HintTemplates
     /// <summary>A hint whose dot and ring wait hidden until it shows; <paramref name="order"/> is the dot's sorting order.</summary>
     public static HintDian BuildHint(Runtime runtime, int order)
     {
+        var kit = Kit(runtime);
         var root = new SceneObject(runtime, "HintDian");
-        var circle = Part(root.Transform, "circle", "HintRing", Vector3.Zero, order - 1);
-        var point = Part(root.Transform, "point", "HintDot", Vector3.Zero, order);
+        var circle = Part(kit, root.Transform, "circle", "HintRing", Vector3.Zero, order - 1);
+        var point = Part(kit, root.Transform, "point", "HintDot", Vector3.Zero, order);
         point.SetActive(false);
         circle.SetActive(false);
         return root.AddComponent(new HintDian { point = point, circle = circle });
@@ -44,11 +45,12 @@ public static class HintTemplates
 
     private static SceneObject BuildTapGuide(Runtime runtime)
     {
+        var kit = Kit(runtime);
         var root = new SceneObject(runtime, "FingerGuideClick");
-        var circular2 = Pulse(Part(root.Transform, "circular2", "Circular", Vector3.Zero, GuideOrder), 0.5f);
-        var circular1 = Pulse(Part(root.Transform, "circular1", "Circular", Vector3.Zero, GuideOrder + 1), 0f);
-        var fingerPoint = Pulse(Part(root.Transform, "fingerPoint", "FingerPoint", Vector3.Zero, GuideOrder + 2), 0f);
-        var finger = Part(root.Transform, "finger", "Finger", new Vector3(0.2f, -0.8f, 0f), GuideOrder + 3);
+        var circular2 = Pulse(Part(kit, root.Transform, "circular2", "Circular", Vector3.Zero, GuideOrder), 0.5f);
+        var circular1 = Pulse(Part(kit, root.Transform, "circular1", "Circular", Vector3.Zero, GuideOrder + 1), 0f);
+        var fingerPoint = Pulse(Part(kit, root.Transform, "fingerPoint", "FingerPoint", Vector3.Zero, GuideOrder + 2), 0f);
+        var finger = Part(kit, root.Transform, "finger", "Finger", new Vector3(0.2f, -0.8f, 0f), GuideOrder + 3);
         finger.AddComponent(new ScaleTween { From = Vector3.One, To = Vector3.One * 0.85f, Duration = 0.5f, Style = TweenStyle.PingPong, Enabled = false });
         root.AddComponent(new FingerGuideClick { finger = finger, fingerPoint = fingerPoint, circular1 = circular1, circular2 = circular2 });
         return root;
@@ -56,15 +58,14 @@ public static class HintTemplates
 
     private static SceneObject BuildSlideGuide(Runtime runtime)
     {
+        var kit = Kit(runtime);
         var root = new SceneObject(runtime, "FingerGuideSlide");
-        var hand = new SceneObject(runtime, "hand");
-        hand.Transform.SetParent(root.Transform, keepWorld: false);
-        var press = new SceneObject(runtime, "press");
-        press.Transform.SetParent(hand.Transform, keepWorld: false);
+        var hand = kit.Child(root.Transform, "hand", Vector3.Zero);
+        var press = kit.Child(hand.Transform, "press", Vector3.Zero);
         var depthTween = press.AddComponent(new PositionTween { From = Vector3.Zero, Enabled = false, Ease = Ease.InOutQuad });
-        var fingerPoint = Part(hand.Transform, "fingerPoint", "FingerPoint", Vector3.Zero, GuideOrder);
+        var fingerPoint = Part(kit, hand.Transform, "fingerPoint", "FingerPoint", Vector3.Zero, GuideOrder);
         fingerPoint.Transform.LocalScale = Vector3.Zero;
-        var finger = Part(press.Transform, "finger", "Finger", new Vector3(0.2f, -0.8f, 0f), GuideOrder + 1);
+        var finger = Part(kit, press.Transform, "finger", "Finger", new Vector3(0.2f, -0.8f, 0f), GuideOrder + 1);
         root.AddComponent(new FingerGuideSlide
         {
             length = 3f,
@@ -77,11 +78,12 @@ public static class HintTemplates
 
     private static SceneObject BuildGuideSign(Runtime runtime)
     {
-        var root = new SceneObject(runtime, "GuideButton");
-        root.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(Folder + "GuideSign"), Color = Color.White.WithAlpha(0f), SortingOrder = GuideOrder });
+        var kit = Kit(runtime);
+        var sign = kit.PictureChild(null, "GuideButton", Folder + "GuideSign", Vector3.Zero, GuideOrder);
+        sign.Color = Color.White.WithAlpha(0f);
+        var root = sign.Object;
         root.AddComponent(new BoxCollider { Size = new Vector2(2f, 2f), Enabled = false });
-        var trigger = new SceneObject(runtime, "disappearTrigger");
-        trigger.Transform.SetParent(root.Transform, keepWorld: false);
+        var trigger = kit.Child(root.Transform, "disappearTrigger", Vector3.Zero);
         trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, 20f), IsTrigger = true });
         root.AddComponent(new GuideButton { disappearTrigger = trigger });
         return root;
@@ -94,12 +96,8 @@ public static class HintTemplates
         return part;
     }
 
-    private static SceneObject Part(Transform parent, string name, string picture, Vector3 local, int order)
-    {
-        var part = new SceneObject(parent.Object.Runtime, name);
-        part.Transform.SetParent(parent, keepWorld: false);
-        part.Transform.LocalPosition = local;
-        part.AddComponent(new SpriteRenderer { Sprite = parent.Object.Runtime.Resources.Load<Sprite>(Folder + picture), SortingOrder = order });
-        return part;
-    }
+    private static LayoutKit Kit(Runtime runtime) => new(runtime, "hints");
+
+    private static SceneObject Part(LayoutKit kit, Transform parent, string name, string picture, Vector3 local, int order) =>
+        kit.PictureChild(parent, name, Folder + picture, local, order).Object;
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
-using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 
 namespace Tarmac.Game.Kit;
@@ -31,9 +30,7 @@ public static class SceneKitTemplates
     {
         var root = new SceneObject(runtime, "GoldCoin");
         root.AddComponent(new CircleCollider { Radius = 0.6f, IsTrigger = true });
-        var coin = new SceneObject(runtime, "coin");
-        coin.Transform.SetParent(root.Transform, keepWorld: false);
-        coin.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(HintTemplates.Folder + "Coin"), SortingOrder = Order });
+        var coin = Kit(runtime).PictureChild(root.Transform, "coin", HintTemplates.Folder + "Coin", Vector3.Zero, Order).Object;
         root.AddComponent(new GoldCoin { coin = coin });
         return root;
     }
@@ -42,7 +39,7 @@ public static class SceneKitTemplates
     {
         var root = new SceneObject(runtime, "OnColliderTweenShark");
         root.AddComponent(new BoxCollider { Size = new Vector2(2f, 3f), IsTrigger = true });
-        var dino = root.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(PassengerSkeleton), SortingOrder = Order });
+        var dino = root.AddComponent(new Skeleton { Data = Kit(runtime).LoadSkeleton(PassengerSkeleton), SortingOrder = Order });
         dino.State.SetAnimation(0, "idle", true);
         root.AddComponent(new OnColliderTweenShark());
         return root;
@@ -50,15 +47,13 @@ public static class SceneKitTemplates
 
     private static SceneObject BuildBoarding(Runtime runtime)
     {
+        var kit = Kit(runtime);
         var root = new SceneObject(runtime, "ChengKeDengJi");
-        var data = runtime.Resources.Load<SkeletonData>(PassengerSkeleton);
+        var data = kit.LoadSkeleton(PassengerSkeleton);
         var items = new List<ChengKeItem>();
         for (var i = 0; i < 4; i++)
         {
-            var passenger = new SceneObject(runtime, "ChengKe" + (i + 1));
-            passenger.Transform.SetParent(root.Transform, keepWorld: false);
-            passenger.Transform.LocalPosition = new Vector3(-1.2f * i, 0f, 0f);
-            passenger.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+            var passenger = kit.Child(root.Transform, "ChengKe" + (i + 1), new Vector3(-1.2f * i, 0f, 0f), 0.5f);
             var look = passenger.AddComponent(new Skeleton { Data = data, SortingOrder = Order + i });
             look.State.SetAnimation(0, "idle", true);
             items.Add(passenger.AddComponent(new ChengKeItem { EndPos = new Vector3(6f, 0f, 0f) }));
@@ -67,4 +62,6 @@ public static class SceneKitTemplates
         root.AddComponent(new ChengKeDengJiScript { chengKeItemList = items });
         return root;
     }
+
+    private static LayoutKit Kit(Runtime runtime) => new(runtime, "scene kit");
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 using static Tarmac.Game.Core.GameEnums;
 
 namespace Tarmac.Game.Screens.Select;
@@ -25,21 +25,17 @@ public static class ParkedPlaneBuilder
 
     public static SceneObject Build(Runtime runtime, Transform parent, PlaneName look, Vector3 localPosition, float scale)
     {
-        var root = Child(parent, $"Plane {look}", localPosition);
-        var model = Child(root.Transform, ModelName, Vector3.Zero);
-        model.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var kit = new LayoutKit(runtime, "plane selection");
+        var root = kit.Child(parent, $"Plane {look}", localPosition);
+        var model = kit.Child(root.Transform, ModelName, Vector3.Zero, scale);
+        kit.PictureChild(model.Transform, "Shadow", SelectPlaneLayout.Folder + "Shadow", new Vector3(0.2f, -WheelBottom + 0.05f, 0f), ShadowOrder);
 
-        var shadow = Child(model.Transform, "Shadow", new Vector3(0.2f, -WheelBottom + 0.05f, 0f));
-        shadow.AddComponent(new SpriteRenderer { Sprite = Load<Sprite>(runtime, SelectPlaneLayout.Folder + "Shadow"), SortingOrder = ShadowOrder });
-
-        var body = model.AddComponent(new Skeleton { Data = Load<SkeletonData>(runtime, "Animations/Plane" + look), SortingOrder = BodyOrder });
+        var body = model.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look), SortingOrder = BodyOrder });
         body.State.SetAnimation(0, IdleAnimation, true);
-        var canopy = Child(model.Transform, "Canopy", Vector3.Zero);
-        canopy.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, look, "Canopy"), SortingOrder = CanopyOrder });
+        kit.PictureChild(model.Transform, "Canopy", $"Textures/Planes/{look}/Canopy", Vector3.Zero, CanopyOrder);
         foreach (var (name, x) in new[] { ("Lun1", 1.75f), ("Lun2", -0.35f) })
         {
-            var wheel = Child(model.Transform, name, new Vector3(x, -1.09f, 0.001f));
-            wheel.AddComponent(new SpriteRenderer { Sprite = Picture(runtime, look, "Wheel"), SortingOrder = WheelOrder });
+            kit.PictureChild(model.Transform, name, $"Textures/Planes/{look}/Wheel", new Vector3(x, -1.09f, 0.001f), WheelOrder);
         }
 
         return root;
@@ -55,26 +51,4 @@ public static class ParkedPlaneBuilder
         new Vector2(2.4f, 1.3f) * scale,
         new Vector2(-2.75f, 1.3f) * scale,
     ];
-
-    private static Sprite? Picture(Runtime runtime, PlaneName look, string name) => Load<Sprite>(runtime, $"Textures/Planes/{look}/{name}");
-
-    private static T? Load<T>(Runtime runtime, string path)
-        where T : class
-    {
-        var asset = runtime.Resources.Load<T>(path);
-        if (asset is null)
-        {
-            runtime.Log.Warning($"plane selection: \"{path}\" is missing");
-        }
-
-        return asset;
-    }
-
-    private static SceneObject Child(Transform parent, string name, Vector3 local)
-    {
-        var child = new SceneObject(parent.Object.Runtime, name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
-        return child;
-    }
 }

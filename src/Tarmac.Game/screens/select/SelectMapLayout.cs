@@ -46,9 +46,8 @@ public static class SelectMapLayout
         var cameraObject = new SceneObject(runtime, "Main Camera");
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
         var camera = cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#A9E3FF") });
-        var map = new SceneObject(runtime, "Map");
-        map.Transform.Position = new Vector3(0f, 0f, 1f);
-        map.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(Folder + "Map"), SortingOrder = 0 });
+        var kit = ScenePieces.Kit(runtime);
+        var map = kit.PictureChild(null, "Map", Folder + "Map", new Vector3(0f, 0f, 1f), 0).Object;
         map.AddComponent(new SkyCover { ViewCamera = camera });
 
         var manager = new SceneObject(runtime, "SelectMapManger").AddComponent(new SelectMapManger());
@@ -56,13 +55,11 @@ public static class SelectMapLayout
         for (var i = 0; i < Figures.Count; i++)
         {
             var (country, look, at, start) = Figures[i];
-            var figure = new SceneObject(runtime, "Map " + look);
-            figure.Transform.Position = new Vector3(at.X, at.Y, 0f);
-            figure.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
+            var figure = kit.Child(null, "Map " + look, new Vector3(at.X, at.Y, 0f), FigureScale);
             // Figures lower on the screen stand in front.
             var skeleton = figure.AddComponent(new Skeleton
             {
-                Data = runtime.Resources.Load<SkeletonData>("Animations/Map" + look),
+                Data = kit.LoadSkeleton("Animations/Map" + look),
                 SortingOrder = 10 + (int)MathF.Round((5f - at.Y) * 10f),
                 TimeScale = 0f,
             });

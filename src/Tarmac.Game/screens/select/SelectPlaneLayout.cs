@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Loading;
 using static Tarmac.Game.Core.GameEnums;
 
@@ -27,12 +28,11 @@ public static class SelectPlaneLayout
     public static void Build(Runtime runtime)
     {
         var camera = BuildCamera(runtime);
-        var backdrop = new SceneObject(runtime, "Apron");
-        backdrop.Transform.Position = new Vector3(0f, 0f, 1f);
-        backdrop.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(Folder + "Apron"), SortingOrder = 0 });
+        var kit = ScenePieces.Kit(runtime);
+        var backdrop = kit.PictureChild(null, "Apron", Folder + "Apron", new Vector3(0f, 0f, 1f), 0).Object;
         backdrop.AddComponent(new SkyCover { ViewCamera = camera });
-        Cloud(runtime, camera, "Cloud Far", new Vector3(5f, 3.9f, 0.5f), 0.45f, -0.15f);
-        Cloud(runtime, camera, "Cloud Near", new Vector3(-4f, 3.2f, 0.5f), 0.7f, -0.28f);
+        Cloud(kit, camera, "Cloud Far", new Vector3(5f, 3.9f, 0.5f), 0.45f, -0.15f);
+        Cloud(kit, camera, "Cloud Near", new Vector3(-4f, 3.2f, 0.5f), 0.7f, -0.28f);
 
         var manager = new SceneObject(runtime, "SelectPlaneManager").AddComponent(new SelectPlaneManager());
         var strip = new SceneObject(runtime, "Strip");
@@ -79,12 +79,9 @@ public static class SelectPlaneLayout
         return cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#A6DEFA") });
     }
 
-    private static void Cloud(Runtime runtime, Camera camera, string name, Vector3 position, float scale, float speed)
+    private static void Cloud(LayoutKit kit, Camera camera, string name, Vector3 position, float scale, float speed)
     {
-        var cloud = new SceneObject(runtime, name);
-        cloud.Transform.Position = position;
-        cloud.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        cloud.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>("Textures/Loading/Cloud"), SortingOrder = 1 });
+        var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", position, 1, scale).Object;
         cloud.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
     }
 }

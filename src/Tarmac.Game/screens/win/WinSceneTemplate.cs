@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Resources;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Win;
 
@@ -40,16 +41,8 @@ public static class WinSceneTemplate
 
     private static Skeleton Figure(SceneObject root, string name, string dataPath, Vector3 localPosition, int order)
     {
-        var runtime = root.Runtime;
-        var figure = new SceneObject(runtime, name);
-        figure.Transform.SetParent(root.Transform, keepWorld: false);
-        figure.Transform.LocalPosition = localPosition;
-        var data = runtime.Resources.Load<SkeletonData>(dataPath);
-        if (data is null)
-        {
-            runtime.Log.Warning($"win overlay: skeleton \"{dataPath}\" is missing");
-        }
-
-        return figure.AddComponent(new Skeleton { Data = data, SortingLayer = SortingLayer, SortingOrder = order });
+        var kit = new LayoutKit(root.Runtime, "win overlay");
+        var figure = kit.Child(root.Transform, name, localPosition);
+        return figure.AddComponent(new Skeleton { Data = kit.LoadSkeleton(dataPath), SortingLayer = SortingLayer, SortingOrder = order });
     }
 }
