@@ -23,6 +23,12 @@ public sealed class SceneManager(Runtime runtime)
     /// <summary>Raised with the scene's name after its layout has been built.</summary>
     public event Action<string>? SceneLoaded;
 
+    /// <summary>
+    /// Raised with the old scene's name (empty before the first) once its objects are gone, before the next layout
+    /// is built; what the old scene asked for during its last frames can be dropped here.
+    /// </summary>
+    public event Action<string>? SceneUnloaded;
+
     /// <summary>Registers (or replaces) the layout built when the scene loads.</summary>
     public void Register(string name, Action layout) => _layouts[name] = layout;
 
@@ -96,6 +102,7 @@ public sealed class SceneManager(Runtime runtime)
     private void Switch(string name)
     {
         runtime.DestroySceneObjects();
+        EventRaiser.Raise(runtime.Log, SceneUnloaded, "scene-unloaded listener", h => h(ActiveSceneName));
         ActiveSceneName = name;
         var layout = _layouts[name];
         runtime.Build(() =>

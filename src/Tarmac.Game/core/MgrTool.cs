@@ -10,7 +10,8 @@ namespace Tarmac.Game.Core;
 /// The shared clock of the game: delayed and next-frame actions, the press bounce of tappable objects, short
 /// scale and move animations, and repeating tasks at random intervals. All of it runs on this component, which
 /// lives under the App and survives scene loads, so <see cref="StopAll"/> cancels everything before a scene switch.
-/// Times are seconds of game time.
+/// The old scene still runs for the frames between that clean-up and the switch; whatever it asks of the tool then
+/// ends with it and never runs in the next scene. Times are seconds of game time.
 /// </summary>
 public sealed class MgrTool : Script
 {
@@ -27,6 +28,9 @@ public sealed class MgrTool : Script
 
     private static readonly BounceStep[] SoftSteps = [new(1.1f, 0.1f), new(0.9f, 0.09f), new(1.05f, 0.08f), new(1.0f, 0.07f)];
 
+    // The routines asked for after a switch's clean-up, while the old scene still runs.
+    private const string LeavingSceneRoutine = "leaving scene";
+
     private readonly List<RepeatingTask> m_tasks = [];
 
     // While bounces or pulses of an object run, each new one starts from the scale it rested at before the
@@ -34,6 +38,7 @@ public sealed class MgrTool : Script
     private readonly Dictionary<SceneObject, RestScale> m_restScales = [];
     private SceneObject? m_lastPressed;
     private float m_lastPressTime;
+    private bool m_sceneLeaving;
 
     /// <summary>The repeating tasks, in the order they were added.</summary>
     public IReadOnlyList<RepeatingTask> Tasks => m_tasks;
@@ -47,17 +52,17 @@ public sealed class MgrTool : Script
     private float Now => Runtime.Clock.Time;
 
     /// <summary>Runs the action once the time has passed; 0 or less runs it in the next frame, never at once.</summary>
-    public void Delay(float seconds, Action? action) => StartRoutine(RunAfter(seconds, action));
+    public void Delay(float seconds, Action? action) => Run(RunAfter(seconds, action));
 
     /// <summary>Runs the action at the end of the current frame.</summary>
-    public void NextFrame(Action? action) => StartRoutine(RunAtEndOfFrame(action));
+    public void NextFrame(Action? action) => Run(RunAtEndOfFrame(action));
 
     /// <summary>The standard press feedback: a scale bounce of 0.45 s after the delay, ending at the scale it started from.</summary>
     public void PressBounce(SceneObject target, float delay)
     {
         if (!IsPressRepeat(target))
         {
-            StartRoutine(PressBounceRoutine(target, delay));
+            Run(PressBounceRoutine(target, delay));
         }
     }
 
@@ -66,12 +71,12 @@ public sealed class MgrTool : Script
     {
         if (!IsPressRepeat(target))
         {
-            StartRoutine(SoftBounceRoutine(target, delay));
+            Run(SoftBounceRoutine(target, delay));
         }
     }
 
     /// <summary>One swell to the factor and back over the duration each; the return starts after 0.1 s.</summary>
-    public void ScalePulse(SceneObject target, float duration, float factor) => StartRoutine(PulseRoutine(target, duration, factor));
+    public void ScalePulse(SceneObject target, float duration, float factor) => Run(PulseRoutine(target, duration, factor));
 
     /// <summary>
     /// After the delay, moves the item into the parent (keeping where it is in the world) and on to the parent's
@@ -79,7 +84,7 @@ public sealed class MgrTool : Script
     /// A negative height hops down first.
     /// </summary>
     public void StartMoveTask(Transform parent, SceneObject item, SceneObject hop, float height, float duration, float delay, Action? action)
-        => StartRoutine(MoveTaskRoutine(parent, item, hop, height, duration, delay, action));
+        => Run(MoveTaskRoutine(parent, item, hop, height, duration, delay, action));
 
     /// <summary>Adds a task that runs the action every min to max seconds (drawn anew each time) while the owner lives.</summary>
     public void AddRepeatingTask(SceneObject owner, Action? action, float minInterval, float maxInterval)
@@ -98,12 +103,16 @@ public sealed class MgrTool : Script
         });
     }
 
-    /// <summary>Drops every repeating task and stops every routine on the tool; stopped routines never run their actions.</summary>
+    /// <summary>
+    /// Drops every repeating task and stops every routine on the tool; stopped routines never run their actions.
+    /// What is asked for from now until the scene goes belongs to the leaving scene and is dropped with it.
+    /// </summary>
     public void StopAll()
     {
         m_tasks.Clear();
         m_restScales.Clear();
         StopAllRoutines();
+        m_sceneLeaving = true;
     }
 
     /// <summary>When the flag is set, disables the gesture recognizer if there is one and it is enabled.</summary>
@@ -123,6 +132,10 @@ public sealed class MgrTool : Script
             recognizer.Enabled = true;
         }
     }
+
+    protected override void OnEnable() => Runtime.Scenes.SceneUnloaded += OnSceneUnloaded;
+
+    protected override void OnDisable() => Runtime.Scenes.SceneUnloaded -= OnSceneUnloaded;
 
     protected override void OnFrame()
     {
@@ -171,6 +184,23 @@ public sealed class MgrTool : Script
         task.interval = Runtime.Random.Range(task.minInterval, task.maxInterval);
         task.timer = 0f;
     }
+
+    private void OnSceneUnloaded(string scene)
+    {
+        if (!m_sceneLeaving)
+        {
+            return;
+        }
+
+        m_sceneLeaving = false;
+        StopRoutine(LeavingSceneRoutine);
+        foreach (var gone in m_restScales.Keys.Where(o => o.IsDestroyed).ToArray())
+        {
+            m_restScales.Remove(gone);
+        }
+    }
+
+    private void Run(IEnumerator<Wait?> routine) => StartRoutine(routine, m_sceneLeaving ? LeavingSceneRoutine : null);
 
     private bool IsPressRepeat(SceneObject target) => target == m_lastPressed && Now - m_lastPressTime < PressRepeatSeconds;
 

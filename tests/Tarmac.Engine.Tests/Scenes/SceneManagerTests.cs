@@ -33,6 +33,19 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_old_scene_is_reported_gone_after_its_objects_and_before_the_next_layout()
+    {
+        var seen = new List<string>();
+        _host.Runtime.Scenes.Register("three", () => seen.Add("layout three"));
+        _host.Runtime.Scenes.SceneUnloaded += old => seen.Add($"unloaded {old}, inOne left: {_host.Runtime.FindObject("inOne") is not null}");
+        _host.Runtime.Scenes.LoadNow("one");
+
+        _host.Runtime.Scenes.LoadNow("three");
+
+        Assert.Equal(["unloaded , inOne left: False", "unloaded one, inOne left: False", "layout three"], seen);
+    }
+
+    [Fact]
     public void An_asynchronous_load_reports_progress_and_a_held_one_waits_at_0_9()
     {
         var operation = _host.Runtime.Scenes.LoadAsync("two");

@@ -124,6 +124,37 @@ public sealed class MgrLevelSwitchTests : IDisposable
         Assert.False(ran);
     }
 
+    [Theory]
+    [InlineData(LoadMode.FadeAsync)]
+    [InlineData(LoadMode.LoadingFadeAsync)]
+    [InlineData(LoadMode.LoadingCacheStreamFadeInAsync)]
+    public void What_the_old_scene_asks_of_the_tool_in_its_last_frames_ends_with_it(LoadMode mode)
+    {
+        // The old scene runs on through the frames of an asynchronous load, after the clean-up has run.
+        var tool = App.GetTool();
+        var leaving = new List<(string Asked, string Ran)>();
+        var sceneAtAsk = string.Empty;
+        new SceneObject("Asker").AddComponent(new FrameProbe
+        {
+            EachFrame = () =>
+            {
+                var asked = _game.Scene + (_game.Events.Contains("switch:two") ? " after clean-up" : string.Empty);
+                tool.Delay(0.05f, () => leaving.Add((asked, _game.Scene)));
+                tool.NextFrame(() => leaving.Add((asked, _game.Scene)));
+            },
+        });
+        var arrivedRuns = 0;
+        _game.Runtime.Scenes.Register("two", () => tool.Delay(0.05f, () => arrivedRuns++));
+        _game.Level.LoadLevel("two", 0.2f, mode);
+
+        _game.RunUntilArrived("two");
+        _game.RunFor(1f);
+
+        Assert.Contains(leaving, r => r.Asked == "one after clean-up");
+        Assert.All(leaving, r => Assert.Equal("one", r.Ran));
+        Assert.Equal(1, arrivedRuns);
+    }
+
     [Fact]
     public void Before_the_switch_the_bundles_tasks_and_the_toolkit_widgets_of_active_objects_go_but_not_their_objects()
     {
