@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
+using Tarmac.Game.Kit;
 using static Tarmac.Game.Terminal.Anjian.DangerousDrag_Animation;
 
 namespace Tarmac.Game.Terminal.Anjian;
@@ -41,19 +42,18 @@ public static class AnJianBags
 
     public static ObjectTemplate Bag(AnJianArticle article, int key) => ObjectTemplate.From(runtime =>
     {
+        var kit = AnJianLayout.Kit(runtime);
         var bag = new SceneObject(runtime, "XingLi" + key);
         var tint = Color.FromHex(article.BagColor);
-        Picture(runtime, bag, "suitcase_back", new Vector3(0f, 2.0f, 0f), tint, BackSortingOrder);
-        Picture(runtime, bag, "suitcase_front", new Vector3(0f, 1.05f, 0f), tint, FrontSortingOrder);
-        Picture(runtime, bag, "tag", new Vector3(1.7f, 2.0f, 0f), Color.White, FrontSortingOrder + 1);
+        Picture(kit, bag, "suitcase_back", new Vector3(0f, 2.0f, 0f), tint, BackSortingOrder);
+        Picture(kit, bag, "suitcase_front", new Vector3(0f, 1.05f, 0f), tint, FrontSortingOrder);
+        Picture(kit, bag, "tag", new Vector3(1.7f, 2.0f, 0f), Color.White, FrontSortingOrder + 1);
         var item = bag.AddComponent(new XingLiItem { m_type = article.IsClear ? XingLiItem.BagType.D0 : XingLiItem.BagType.D1 });
 
         var safe = 0;
         for (var p = 0; p < Places.Length; p++)
         {
-            var place = new SceneObject(runtime, "place" + p);
-            place.Transform.SetParent(bag.Transform, keepWorld: false);
-            place.Transform.LocalPosition = Places[p];
+            var place = kit.Child(bag.Transform, "place" + p, Places[p]);
             if (!article.IsClear && p == article.ContrabandPlace)
             {
                 item.dangerousDrags.Add(AnJianItems.BuildContraband(runtime, article, key, place));
@@ -67,11 +67,6 @@ public static class AnJianBags
         return bag;
     });
 
-    private static void Picture(Runtime runtime, SceneObject bag, string name, Vector3 at, Color tint, int order)
-    {
-        var part = new SceneObject(runtime, name);
-        part.Transform.SetParent(bag.Transform, keepWorld: false);
-        part.Transform.LocalPosition = at;
-        part.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(Folder + name), Color = tint, SortingOrder = order });
-    }
+    private static void Picture(LayoutKit kit, SceneObject bag, string name, Vector3 at, Color tint, int order) =>
+        kit.PictureChild(bag.Transform, name, Folder + name, at, order).Color = tint;
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Terminal.Anjian;
 
@@ -14,29 +14,28 @@ public static class AnJianHall
 
     public static void Build(Runtime runtime)
     {
-        Picture(runtime, "wall", new Vector3(9f, 5.5f, 0f), -100);
-        Picture(runtime, "conveyor", new Vector3(9f, AnJianLayout.BeltY - 0.45f, 0f), 0);
+        var kit = AnJianLayout.Kit(runtime);
+        Picture(kit, "wall", new Vector3(9f, 5.5f, 0f), -100);
+        Picture(kit, "conveyor", new Vector3(9f, AnJianLayout.BeltY - 0.45f, 0f), 0);
         for (var x = -7.5f; x <= 26f; x += 3f)
         {
-            Picture(runtime, "leg", new Vector3(x, AnJianLayout.BeltY - 1f, 0f), -1);
+            Picture(kit, "leg", new Vector3(x, AnJianLayout.BeltY - 1f, 0f), -1);
         }
 
-        Picture(runtime, "scanner_back", AnJianLayout.ScannerWindowCentre, 5);
-        Picture(runtime, "scanner", new Vector3(AnJianLayout.ScannerX, AnJianLayout.BeltY + 2.7f, 0f), 30);
+        Picture(kit, "scanner_back", AnJianLayout.ScannerWindowCentre, 5);
+        Picture(kit, "scanner", new Vector3(AnJianLayout.ScannerX, AnJianLayout.BeltY + 2.7f, 0f), 30);
     }
 
     public static XRayScreen BuildScreen(Runtime runtime, XingLiScript flow)
     {
-        var monitor = Picture(runtime, "monitor", new Vector3(AnJianLayout.ScannerX, MonitorY, 0f), ScreenSortingOrder);
-        monitor.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
-        var screen = new SceneObject(runtime, "XRayScreen");
-        screen.Transform.Position = new Vector3(AnJianLayout.ScannerX, MonitorY + 0.18f, 0f);
-        var glare = Picture(runtime, "monitor_glare", new Vector3(AnJianLayout.ScannerX, MonitorY + 0.18f, 0f), ScreenSortingOrder + 5);
-        glare.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
+        var kit = AnJianLayout.Kit(runtime);
+        Picture(kit, "monitor", new Vector3(AnJianLayout.ScannerX, MonitorY, 0f), ScreenSortingOrder, 0.9f);
+        var screen = kit.Child(null, "XRayScreen", new Vector3(AnJianLayout.ScannerX, MonitorY + 0.18f, 0f));
+        Picture(kit, "monitor_glare", new Vector3(AnJianLayout.ScannerX, MonitorY + 0.18f, 0f), ScreenSortingOrder + 5, 0.9f);
         return screen.AddComponent(new XRayScreen
         {
             flow = flow,
-            bagPicture = runtime.Resources.Load<Sprite>(AnJianBags.Folder + "suitcase_front"),
+            bagPicture = kit.LoadPicture(AnJianBags.Folder + "suitcase_front"),
             windowCentre = AnJianLayout.ScreenViewCentre,
             windowHalfSize = new Vector2(2.9f, 1.75f),
             shrink = 0.5f,
@@ -44,11 +43,6 @@ public static class AnJianHall
         });
     }
 
-    private static SceneObject Picture(Runtime runtime, string name, Vector3 at, int order)
-    {
-        var part = new SceneObject(runtime, name);
-        part.Transform.Position = at;
-        part.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(AnJianItems.HallFolder + name), SortingOrder = order });
-        return part;
-    }
+    private static void Picture(LayoutKit kit, string name, Vector3 at, int order, float scale = 1f) =>
+        kit.PictureChild(null, name, AnJianItems.HallFolder + name, at, order, scale);
 }

@@ -40,8 +40,8 @@ public static class AnJianItems
     /// <summary>The forbidden item of key <paramref name="key"/>, named after its picture, in its place in the bag.</summary>
     public static DangerousDrag BuildContraband(Runtime runtime, AnJianArticle article, int key, SceneObject place)
     {
-        var item = new SceneObject(runtime, $"_Dangerous{key}_");
-        item.Transform.SetParent(place.Transform, keepWorld: false);
+        var kit = AnJianLayout.Kit(runtime);
+        var item = kit.Child(place.Transform, $"_Dangerous{key}_", Vector3.Zero);
         item.AddComponent(new RigidBody { Type = BodyType.Kinematic });
         var collider = item.AddComponent(new BoxCollider { Size = new Vector2(HitSize) });
         var drag = new DangerousDrag
@@ -55,21 +55,19 @@ public static class AnJianItems
 
         if (article.Creature is { } kind)
         {
-            var display = new SceneObject(runtime, "animation");
-            display.Transform.SetParent(item.Transform, keepWorld: false);
-            display.Transform.LocalScale = new Vector3(CreatureScale, CreatureScale, 1f);
-            var skeleton = display.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(SkeletonPath(kind)), SortingOrder = DangerousDrag.BagSortingOrder + 1 });
+            var display = kit.Child(item.Transform, "animation", Vector3.Zero, CreatureScale);
+            var skeleton = display.AddComponent(new Skeleton { Data = kit.LoadSkeleton(SkeletonPath(kind)), SortingOrder = DangerousDrag.BagSortingOrder + 1 });
             drag.m_Type = DangerousDrag.DisplayType.SkeletonAnimation;
             drag.skeletonAnimation = skeleton;
             drag.go3Animation = display;
             drag.dangerousDrag_Animation = display.AddComponent(new DangerousDrag_Animation { skeletoAnimation = skeleton, animationType = kind });
             drag.m_tweenRotation = display.AddComponent(new RotationTween { Enabled = false });
             drag.m_tweenScale = display.AddComponent(new ScaleTween { Enabled = false });
-            display.AddComponent(new XRayShape { picture = runtime.Resources.Load<Sprite>(CreaturePicture(kind)), forbidden = true });
+            display.AddComponent(new XRayShape { picture = kit.LoadPicture(CreaturePicture(kind)), forbidden = true });
         }
         else
         {
-            var picture = runtime.Resources.Load<Sprite>(ItemFolder + article.Contraband);
+            var picture = kit.LoadPicture(ItemFolder + article.Contraband);
             drag.m_Type = DangerousDrag.DisplayType.SpriteRenderer;
             drag.spriteRenderer = item.AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = DangerousDrag.BagSortingOrder });
             drag.m_tweenRotation = item.AddComponent(new RotationTween { Enabled = false });
@@ -82,10 +80,9 @@ public static class AnJianItems
 
     public static SafeDrag BuildSafe(Runtime runtime, string name, SceneObject place, XingLiItem bag)
     {
-        var item = new SceneObject(runtime, name);
-        item.Transform.SetParent(place.Transform, keepWorld: false);
-        var picture = runtime.Resources.Load<Sprite>(ItemFolder + name);
-        var sprite = item.AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = DangerousDrag.BagSortingOrder });
+        var sprite = AnJianLayout.Kit(runtime).PictureChild(place.Transform, name, ItemFolder + name, Vector3.Zero, DangerousDrag.BagSortingOrder);
+        var item = sprite.Object;
+        var picture = sprite.Sprite;
         var collider = item.AddComponent(new BoxCollider { Size = new Vector2(HitSize) });
         item.AddComponent(new XRayShape { picture = picture });
         bag.boxCollider2D_safe.Add(collider);
@@ -107,12 +104,9 @@ public static class AnJianItems
     /// </summary>
     public static ObjectTemplate Tip(AnJianArticle article) => ObjectTemplate.From(runtime =>
     {
-        var card = new SceneObject(runtime, "tip");
-        var sprite = card.AddComponent(new SpriteRenderer
-        {
-            Sprite = runtime.Resources.Load<Sprite>(HallFolder + (article.IsClear ? "card_clear" : "card")),
-            SortingOrder = AnJianLayout.CardSortingOrder,
-        });
+        var kit = AnJianLayout.Kit(runtime);
+        var sprite = kit.PictureChild(null, "tip", HallFolder + (article.IsClear ? "card_clear" : "card"), Vector3.Zero, AnJianLayout.CardSortingOrder);
+        var card = sprite.Object;
         card.AddComponent(new BoxCollider { Size = new Vector2(TipZoneSize), IsTrigger = true });
         card.AddComponent(new TipsPosHelp { spriteRenderer = sprite, Scale = new Vector3(0.7f, 0.7f, 1f) });
         if (article.IsClear)
@@ -120,18 +114,16 @@ public static class AnJianItems
             return card;
         }
 
-        var ghost = new SceneObject(runtime, "ghost");
-        ghost.Transform.SetParent(card.Transform, keepWorld: false);
-        ghost.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
+        var ghost = kit.Child(card.Transform, "ghost", Vector3.Zero, 0.75f);
         var faint = new Color(0.36f, 0.56f, 0.76f, 0.35f);
         if (article.Creature is { } kind)
         {
             ghost.Transform.LocalScale *= CreatureScale;
-            ghost.AddComponent(new Skeleton { Data = runtime.Resources.Load<SkeletonData>(SkeletonPath(kind)), Color = faint, SortingOrder = AnJianLayout.CardSortingOrder + 1 });
+            ghost.AddComponent(new Skeleton { Data = kit.LoadSkeleton(SkeletonPath(kind)), Color = faint, SortingOrder = AnJianLayout.CardSortingOrder + 1 });
         }
         else
         {
-            ghost.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(ItemFolder + article.Contraband), Color = faint, SortingOrder = AnJianLayout.CardSortingOrder + 1 });
+            ghost.AddComponent(new SpriteRenderer { Sprite = kit.LoadPicture(ItemFolder + article.Contraband), Color = faint, SortingOrder = AnJianLayout.CardSortingOrder + 1 });
         }
 
         return card;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Flight;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Terminal.Anjian;
 
@@ -50,6 +51,9 @@ public static class AnJianLayout
         return new Vector3(column * BoardColumnSpacing, BoardRowsCentreY - (row * BoardRowSpacing), 0f);
     }
 
+    /// <summary>The layout words for the hall's builders; their warnings start with "luggage check".</summary>
+    public static LayoutKit Kit(Runtime runtime) => new(runtime, "luggage check");
+
     public static void Build(Runtime runtime)
     {
         var camera = BuildCamera(runtime);
@@ -95,24 +99,18 @@ public static class AnJianLayout
 
     private static SceneObject BuildBelt(Runtime runtime, out List<SceneObject> places)
     {
-        var belt = new SceneObject(runtime, "XingLiMoveObj");
-        belt.Transform.Position = new Vector3(BeltStartX, BeltY, 0f);
-        var cleat = runtime.Resources.Load<Sprite>(AnJianItems.HallFolder + "cleat");
+        var kit = Kit(runtime);
+        var belt = kit.Child(null, "XingLiMoveObj", new Vector3(BeltStartX, BeltY, 0f));
+        var cleat = kit.LoadPicture(AnJianItems.HallFolder + "cleat");
         for (var x = -36f; x <= 24f; x += 1.5f)
         {
-            var mark = new SceneObject(runtime, "cleat");
-            mark.Transform.SetParent(belt.Transform, keepWorld: false);
-            mark.Transform.LocalPosition = new Vector3(x, -0.05f, 0f);
-            mark.AddComponent(new SpriteRenderer { Sprite = cleat, SortingOrder = 2 });
+            kit.PictureChild(belt.Transform, "cleat", cleat, new Vector3(x, -0.05f, 0f), 2);
         }
 
         places = [];
         for (var slot = 0; slot < XingLiScript.SlotCount; slot++)
         {
-            var place = new SceneObject(runtime, "XingLiBox_Target" + slot);
-            place.Transform.SetParent(belt.Transform, keepWorld: false);
-            place.Transform.LocalPosition = new Vector3(-SlotSpacing * slot, 0f, 0f);
-            places.Add(place);
+            places.Add(kit.Child(belt.Transform, "XingLiBox_Target" + slot, new Vector3(-SlotSpacing * slot, 0f, 0f)));
         }
 
         return belt;
@@ -120,16 +118,12 @@ public static class AnJianLayout
 
     private static SceneObject BuildBoard(Runtime runtime, out List<SceneObject> places)
     {
-        var board = new SceneObject(runtime, "TiShiBan");
-        board.Transform.Position = XingLiScript.BoardHiddenPosition;
-        board.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(AnJianItems.HallFolder + "board"), SortingOrder = CardSortingOrder - 1 });
+        var kit = Kit(runtime);
+        var board = kit.PictureChild(null, "TiShiBan", AnJianItems.HallFolder + "board", XingLiScript.BoardHiddenPosition, CardSortingOrder - 1).Object;
         places = [];
         for (var i = 0; i < XingLiScript.SlotCount; i++)
         {
-            var place = new SceneObject(runtime, "Dangerous_Target" + i);
-            place.Transform.SetParent(board.Transform, keepWorld: false);
-            place.Transform.LocalPosition = BoardPlace(i);
-            places.Add(place);
+            places.Add(kit.Child(board.Transform, "Dangerous_Target" + i, BoardPlace(i)));
         }
 
         return board;

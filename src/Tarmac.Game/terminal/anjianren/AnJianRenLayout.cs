@@ -4,6 +4,7 @@ using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Core;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Terminal.Anjianren;
 
@@ -85,17 +86,12 @@ public static class AnJianRenLayout
         Root(runtime, "AnJianRenGameManager").AddComponent(manager);
     }
 
-    private static Sprite WantedPicture(Runtime runtime, string skeletonPath)
-    {
-        var path = skeletonPath.Replace("Animations/", "Textures/Characters/", StringComparison.Ordinal) + "/head";
-        var picture = runtime.Resources.Load<Sprite>(path);
-        if (picture is null)
-        {
-            runtime.Log.Warning($"passenger check: the wanted picture \"{path}\" is missing");
-        }
+    /// <summary>The layout words for the scene's builders; their warnings start with "passenger check".</summary>
+    public static LayoutKit Kit(Runtime runtime) => new(runtime, "passenger check");
 
-        return picture!;
-    }
+    // A missing head is logged; the board then shows no portrait for that passenger.
+    private static Sprite WantedPicture(Runtime runtime, string skeletonPath) =>
+        Kit(runtime).LoadPicture(skeletonPath.Replace("Animations/", "Textures/Characters/", StringComparison.Ordinal) + "/head")!;
 
     private static Camera_TargetRen BuildCamera(Runtime runtime, out SceneObject camera)
     {
@@ -110,9 +106,7 @@ public static class AnJianRenLayout
         var targetObject = Root(runtime, "Camera_TargetRen");
         targetObject.Transform.Position = View5;
         var target = targetObject.AddComponent(new Camera_TargetRen { view3 = views[0], view4 = views[1], view5 = views[2] });
-        camera = new SceneObject(runtime, "camera_ren");
-        camera.Transform.SetParent(targetObject.Transform, keepWorld: false);
-        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera = Kit(runtime).Child(targetObject.Transform, "camera_ren", new Vector3(0f, 0f, -10f));
         camera.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = CameraSize, IsMain = true, Background = Color.FromHex("#FFF7E8") });
         camera.SetActive(false);
         return target;
@@ -120,16 +114,9 @@ public static class AnJianRenLayout
 
     private static (Skeleton Skeleton, JingChaScript Script) BuildPolice(Runtime runtime)
     {
-        var police = Root(runtime, "JingCha");
-        police.Transform.Position = PolicePos;
-        police.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1f);
-        var data = runtime.Resources.Load<SkeletonData>(PoliceSkeleton);
-        if (data is null)
-        {
-            runtime.Log.Warning($"passenger check: skeleton \"{PoliceSkeleton}\" is missing");
-        }
-
-        var skeleton = police.AddComponent(new Skeleton { Data = data, SortingOrder = 48 });
+        var kit = Kit(runtime);
+        var police = kit.Child(null, "JingCha", PolicePos, 1.05f);
+        var skeleton = police.AddComponent(new Skeleton { Data = kit.LoadSkeleton(PoliceSkeleton), SortingOrder = 48 });
         var script = police.AddComponent(new JingChaScript());
         police.SetActive(false);
         return (skeleton, script);

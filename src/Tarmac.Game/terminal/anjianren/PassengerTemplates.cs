@@ -3,6 +3,7 @@ using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Terminal.Anjianren;
 
@@ -62,16 +63,17 @@ public static class PassengerTemplates
 
     private static SceneObject Build(Runtime runtime, string name, PeopleItem.DinoName dino, PeopleItem.Kind kind, string skeletonPath)
     {
+        var kit = AnJianRenLayout.Kit(runtime);
         var root = new SceneObject(runtime, name);
-        var body = Child(root.Transform, "Dino", Vector3.Zero).AddComponent(new Skeleton { Data = LoadSkeleton(runtime, skeletonPath), SortingOrder = DinoOrder });
-        var pack = Child(root.Transform, "Backpack", BackpackSpot).AddComponent(new Skeleton { Data = LoadSkeleton(runtime, BackpackSkeleton), SortingOrder = BackpackOrder });
+        var body = kit.Child(root.Transform, "Dino", Vector3.Zero).AddComponent(new Skeleton { Data = kit.LoadSkeleton(skeletonPath), SortingOrder = DinoOrder });
+        var pack = kit.Child(root.Transform, "Backpack", BackpackSpot).AddComponent(new Skeleton { Data = kit.LoadSkeleton(BackpackSkeleton), SortingOrder = BackpackOrder });
         body.State.SetAnimation(0, PeopleItem.BreatheAnimation, true);
         if (kind == PeopleItem.Kind.Goold)
         {
             pack.State.SetAnimation(0, PeopleItem.BreatheAnimation, true);
         }
 
-        var tap = Child(root.Transform, "ClickHelp", Vector3.Zero);
+        var tap = kit.Child(root.Transform, "ClickHelp", Vector3.Zero);
         tap.AddComponent(new BoxCollider { Size = new Vector2(2.5f, 3.1f), Offset = new Vector2(-0.1f, 1.55f), IsTrigger = true });
         tap.AddComponent(new SpriteRenderer { SortingOrder = TapOrder });
         var handle = tap.AddComponent(new DragOtherHelp { _DragScale = new Vector2(1f, 0f) });
@@ -93,7 +95,7 @@ public static class PassengerTemplates
         {
             for (int i = 0; i < Items.Length; i++)
             {
-                people.dangerousDrags.Add(BuildItem(runtime, root.Transform, people, i));
+                people.dangerousDrags.Add(BuildItem(kit, root.Transform, people, i));
             }
         }
 
@@ -101,20 +103,15 @@ public static class PassengerTemplates
         return root;
     }
 
-    private static DangerousDrag_Ren BuildItem(Runtime runtime, Transform passenger, PeopleItem people, int index)
+    private static DangerousDrag_Ren BuildItem(LayoutKit kit, Transform passenger, PeopleItem people, int index)
     {
-        var place = Child(passenger, "ItemPlace" + index, ItemSpot);
-        var go1 = Child(place.Transform, "ItemGo" + index, Vector3.Zero);
-        var go2 = Child(go1.Transform, "ItemHop" + index, Vector3.Zero);
-        var item = Child(go2.Transform, Items[index], Vector3.Zero);
-        item.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        var picture = item.AddComponent(new SpriteRenderer { Sprite = runtime.Resources.Load<Sprite>(TexturePath + Items[index]), SortingOrder = ItemOrder });
-        var glow = Child(item.Transform, "Red", Vector3.Zero).AddComponent(new SpriteRenderer
-        {
-            Sprite = runtime.Resources.Load<Sprite>(TexturePath + "item_glow"),
-            SortingOrder = ItemOrder - 1,
-            Color = new Color(1f, 1f, 1f, 0f),
-        });
+        var place = kit.Child(passenger, "ItemPlace" + index, ItemSpot);
+        var go1 = kit.Child(place.Transform, "ItemGo" + index, Vector3.Zero);
+        var go2 = kit.Child(go1.Transform, "ItemHop" + index, Vector3.Zero);
+        var picture = kit.PictureChild(go2.Transform, Items[index], TexturePath + Items[index], Vector3.Zero, ItemOrder, 0.85f);
+        var item = picture.Object;
+        var glow = kit.PictureChild(item.Transform, "Red", TexturePath + "item_glow", Vector3.Zero, ItemOrder - 1);
+        glow.Color = new Color(1f, 1f, 1f, 0f);
         var blink = item.AddComponent(new Dangerous_XChangeColor { spriteRenderer = glow });
         var tapShape = item.AddComponent(new PolygonCollider { Points = Octagon(1.05f), IsTrigger = true });
         var box = item.AddComponent(new BoxCollider { Size = new Vector2(2f, 2.1f), IsTrigger = true });
@@ -147,24 +144,5 @@ public static class PassengerTemplates
         }
 
         return points;
-    }
-
-    private static SkeletonData? LoadSkeleton(Runtime runtime, string path)
-    {
-        var data = runtime.Resources.Load<SkeletonData>(path);
-        if (data is null)
-        {
-            runtime.Log.Warning($"passenger check: skeleton \"{path}\" is missing");
-        }
-
-        return data;
-    }
-
-    private static SceneObject Child(Transform parent, string name, Vector3 localPosition)
-    {
-        var child = new SceneObject(parent.Object.Runtime, name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = localPosition;
-        return child;
     }
 }
