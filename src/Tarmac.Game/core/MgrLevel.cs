@@ -34,6 +34,7 @@ public sealed partial class MgrLevel : Script
     /// <summary>The progress at which a held-back load counts as ready to be shown.</summary>
     public const float ReadyProgress = 0.85f;
 
+    private readonly List<LoadRequest> m_requests = [];
     private string m_bundlePath = string.Empty;
     private bool m_isLoading;
     private WebRequest? m_download;
@@ -43,6 +44,9 @@ public sealed partial class MgrLevel : Script
 
     /// <summary>True from an accepted request until 0.3 s after the next scene has arrived.</summary>
     public bool IsLoading => m_isLoading;
+
+    /// <summary>Every request the loader was given, in order, refused ones included (one small record per scene change).</summary>
+    public IReadOnlyList<LoadRequest> Requests => m_requests;
 
     /// <summary>The scene of the last accepted request.</summary>
     public string SceneName => m_sceneName;
@@ -61,6 +65,19 @@ public sealed partial class MgrLevel : Script
     /// False, with nothing changed, while another load runs or for a mode or asset source the game does not know.
     /// </summary>
     public bool LoadLevel(string sceneName, float delay, LoadMode mode)
+    {
+        var accepted = Accept(sceneName, delay, mode);
+        m_requests.Add(new LoadRequest(sceneName, delay, mode, Runtime.Clock.Time, accepted));
+        return accepted;
+    }
+
+    protected override void OnCreate() => m_bundlePath = BundleBase(Runtime);
+
+    protected override void OnEnable() => Runtime.Scenes.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Runtime.Scenes.SceneLoaded -= OnSceneLoaded;
+
+    private bool Accept(string sceneName, float delay, LoadMode mode)
     {
         if (m_isLoading)
         {
@@ -81,12 +98,6 @@ public sealed partial class MgrLevel : Script
         StartRoutine(RoutineFor(sceneName, delay, mode, source));
         return true;
     }
-
-    protected override void OnCreate() => m_bundlePath = BundleBase(Runtime);
-
-    protected override void OnEnable() => Runtime.Scenes.SceneLoaded += OnSceneLoaded;
-
-    protected override void OnDisable() => Runtime.Scenes.SceneLoaded -= OnSceneLoaded;
 
     // Android reads its streaming-assets folder by plain path; everywhere else it is a file address.
     private static string BundleBase(Runtime runtime)

@@ -25,6 +25,7 @@ public sealed class MgrLevelSwitchTests : IDisposable
         Assert.False(_game.Level.LoadLevel("title", 0f, LoadMode.Default));
         _game.Step();
 
+        Assert.Equal([new LoadRequest("two", 0.5f, mode, 0f, true), new LoadRequest("title", 0f, LoadMode.Default, 0f, false)], _game.Level.Requests);
         Assert.Equal(["load:two"], _game.Events);
         Assert.Null(_game.Runtime.FindObject("Quit"));
         Assert.False(secondQuit.IsDestroyed);
@@ -41,6 +42,7 @@ public sealed class MgrLevelSwitchTests : IDisposable
         Assert.False(_game.Level.LoadLevel("two", 0f, (LoadMode)mode));
         _game.RunFor(1f);
 
+        Assert.False(Assert.Single(_game.Level.Requests).Accepted);
         Assert.False(_game.Level.IsLoading);
         Assert.Empty(_game.Events);
         Assert.NotNull(_game.Runtime.FindObject("Quit"));

@@ -19,8 +19,7 @@ public sealed class CountryFlightTests
     public void An_untouched_flight_takes_off_meets_the_saucer_lands_and_the_overlay_asks_for_the_title(string scene)
     {
         using var game = new GameHost();
-        var requests = new List<string>();
-        App.GetLevel().BeforeLoad += requests.Add;
+        var requests = App.GetLevel().Requests;
         game.Runtime.Scenes.LoadNow(scene);
         game.Host.Step();
         var manager = game.Runtime.FindComponent<MainGameManager>()!;
@@ -38,7 +37,7 @@ public sealed class CountryFlightTests
             120f);
         Assert.True(asked, $"{scene}: no scene was asked for; the plane is in {plane.m_playerState}");
 
-        Assert.Equal(["title"], requests);
+        Assert.Equal([("title", 0.8f, LoadMode.LoadingCacheStreamFadeAsync, true)], requests.Select(r => (r.Scene, r.Delay, r.Mode, r.Accepted)));
         Assert.Superset(new HashSet<PlayerState> { PlayerState.Inertia, PlayerState.UFOSystemControl, PlayerState.GotoEndH, PlayerState.End }, seen);
         Assert.NotNull(game.Runtime.FindComponent<WinSceneHelp>());
         Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);

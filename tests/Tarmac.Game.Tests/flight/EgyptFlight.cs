@@ -15,7 +15,6 @@ internal sealed class EgyptFlight : IDisposable
     public EgyptFlight(CheckSceneName route = CheckSceneName.anjian)
     {
         App.GetData().anJianZhuangHuo = route;
-        App.GetLevel().BeforeLoad += scene => SceneRequests.Add((scene, Time));
         _game.Runtime.Scenes.LoadNow("egypt");
         _game.Host.Step();
         Manager = _game.Runtime.FindComponent<MainGameManager>()!;
@@ -37,7 +36,7 @@ internal sealed class EgyptFlight : IDisposable
 
     public Vector3 PlanePosition => Plane.Transform.Position;
 
-    public List<(string Scene, float Time)> SceneRequests { get; } = [];
+    public List<LoadRequest> SceneRequests => [.. App.GetLevel().Requests.Where(r => r.Accepted)];
 
     /// <summary>Runs until the plane is in the state; the game time then, or fails after the limit.</summary>
     public float RunUntil(PlayerState state, float maxSeconds = 120f)

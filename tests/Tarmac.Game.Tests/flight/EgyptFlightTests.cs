@@ -1,4 +1,5 @@
 using Tarmac.Engine.Audio;
+using Tarmac.Game.Core;
 using Tarmac.Game.Screens.Win;
 using static Tarmac.Game.Core.GameEnums;
 using static Tarmac.Game.Flight.PlaneScript;
@@ -134,7 +135,7 @@ public sealed class EgyptFlightTests
         flight.Host.RunFor(3.5f);
         Assert.Equal(1, flight.Plane.FinishCount);
         var title = Assert.Single(flight.SceneRequests);
-        Assert.Equal("title", title.Scene);
+        Assert.Equal(("title", 0.8f, LoadMode.LoadingCacheStreamFadeAsync), (title.Scene, title.Delay, title.Mode));
         Assert.Equal(3f, title.Time - end, 0.05f);
         var recording = Assert.IsType<RecordingAudioBackend>(flight.Runtime.Audio.Backend);
         Assert.Single(recording.PlayedClipNames, name => name == "plane_wheel");

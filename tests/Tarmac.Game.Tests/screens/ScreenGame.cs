@@ -7,7 +7,7 @@ namespace Tarmac.Game.Tests.Screens;
 
 /// <summary>
 /// A headless game started in one scene, stepped frame by frame while it records when each sound started and when
-/// each scene was asked for (by game time since the scene's first frame).
+/// each scene change was asked for (by game time since the scene's first frame).
 /// </summary>
 internal sealed class ScreenGame : IDisposable
 {
@@ -18,7 +18,6 @@ internal sealed class ScreenGame : IDisposable
         Game = new GameHost(language: language);
         Game.Runtime.Scenes.LoadNow(scene);
         App.EnsureInstance();
-        App.GetLevel().BeforeLoad += name => Requests.Add((name, Now));
         beforeFirstFrame?.Invoke(this);
         StartTime = Game.Host.Time;
         Step();
@@ -32,7 +31,8 @@ internal sealed class ScreenGame : IDisposable
     /// <summary>Seconds since the scene's first frame.</summary>
     public float Now => Game.Host.Time - StartTime;
 
-    public List<(string Scene, float Time)> Requests { get; } = [];
+    /// <summary>The scene changes the loader took, each with its delay, mode and time since the scene's first frame.</summary>
+    public List<LoadRequest> Requests => [.. App.GetLevel().Requests.Where(r => r.Accepted).Select(r => r with { Time = r.Time - StartTime })];
 
     public List<(string Clip, float Time)> Sounds { get; } = [];
 

@@ -11,7 +11,6 @@ namespace Tarmac.Game.Tests.Screens;
 public sealed class WinSceneTests : IDisposable
 {
     private readonly GameHost _game = new();
-    private readonly List<string> _loadsAsked = [];
     private WinSceneScript _script = null!;
     private SceneObject _camera = null!;
 
@@ -37,7 +36,6 @@ public sealed class WinSceneTests : IDisposable
         runtime.Scenes.Register("elsewhere", () => { });
         runtime.Scenes.LoadNow("flight");
         _game.Host.Step();
-        App.GetLevel().BeforeLoad += _loadsAsked.Add;
     }
 
     public void Dispose() => _game.Dispose();
@@ -45,6 +43,8 @@ public sealed class WinSceneTests : IDisposable
     private RecordingAudioBackend Audio => (RecordingAudioBackend)_game.Runtime.Audio.Backend;
 
     private List<WinSceneHelp> Overlays => _game.Runtime.FindComponents<WinSceneHelp>();
+
+    private static List<(string, float, LoadMode)> LoadsAsked => [.. App.GetLevel().Requests.Where(r => r.Accepted).Select(r => (r.Scene, r.Delay, r.Mode))];
 
     private int Count(string clip) => Audio.PlayedClipNames.Count(n => n == clip);
 
@@ -129,10 +129,10 @@ public sealed class WinSceneTests : IDisposable
     {
         _script.ShowWinScene();
         _game.Host.RunFor(2.9f);
-        Assert.Empty(_loadsAsked);
+        Assert.Empty(LoadsAsked);
 
         _game.Host.RunFor(0.2f);
-        Assert.Equal([WinSceneScript.TitleSceneName], _loadsAsked);
+        Assert.Equal([(WinSceneScript.TitleSceneName, 0.8f, LoadMode.LoadingCacheStreamFadeAsync)], LoadsAsked);
         Assert.True(_game.Host.RunUntil(() => _game.Runtime.Scenes.ActiveSceneName == WinSceneScript.TitleSceneName, 10f));
         Assert.Empty(Overlays);
     }
@@ -146,7 +146,7 @@ public sealed class WinSceneTests : IDisposable
 
         _game.Host.RunFor(3f);
 
-        Assert.Empty(_loadsAsked);
+        Assert.Empty(LoadsAsked);
         Assert.Equal("elsewhere", _game.Runtime.Scenes.ActiveSceneName);
         Assert.False(App.GetLevel().IsLoading);
     }
@@ -162,7 +162,7 @@ public sealed class WinSceneTests : IDisposable
 
         _game.Host.RunFor(3.2f);
 
-        Assert.Equal([WinSceneScript.TitleSceneName], _loadsAsked);
+        Assert.Equal([(WinSceneScript.TitleSceneName, 0.8f, LoadMode.LoadingCacheStreamFadeAsync)], LoadsAsked);
         Assert.True(App.GetLevel().IsLoading);
     }
 }

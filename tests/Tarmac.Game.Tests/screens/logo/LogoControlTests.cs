@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Audio;
 using Tarmac.Engine.Logging;
+using Tarmac.Game.Core;
 using Tarmac.Game.Screens.Logo;
 
 namespace Tarmac.Game.Tests.Screens.Logo;
@@ -20,8 +21,8 @@ public sealed class LogoControlTests : IDisposable
         _screen.RunUntil(() => _screen.Requests.Count > 0, 8f);
 
         Assert.InRange(_screen.SoundTime(LogoControl.WelcomeClip), LogoControl.WelcomeAfterSeconds - Frame, LogoControl.WelcomeAfterSeconds + (2 * Frame));
-        var (scene, time) = Assert.Single(_screen.Requests);
-        Assert.Equal(LogoControl.TitleSceneName, scene);
+        var (scene, delay, mode, time, _) = Assert.Single(_screen.Requests);
+        Assert.Equal((LogoControl.TitleSceneName, 0.1f, LoadMode.StreamFadeAsync), (scene, delay, mode));
         Assert.InRange(time, LogoControl.TitleAfterSeconds - Frame, LogoControl.TitleAfterSeconds + (2 * Frame));
         Assert.True(_screen.RunUntil(() => _screen.Game.Runtime.Scenes.ActiveSceneName == LogoControl.TitleSceneName, 2f));
     }
@@ -46,8 +47,8 @@ public sealed class LogoControlTests : IDisposable
         _screen.Tap(Anywhere);
 
         Assert.False(_screen.Game.Runtime.FindComponent<LogoControl>()!.isactive);
-        var (scene, time) = Assert.Single(_screen.Requests);
-        Assert.Equal(LogoControl.TitleSceneName, scene);
+        var (scene, delay, mode, time, _) = Assert.Single(_screen.Requests);
+        Assert.Equal((LogoControl.TitleSceneName, 0.1f, LoadMode.StreamFadeAsync), (scene, delay, mode));
         Assert.InRange(time, tapAt - (2 * Frame), tapAt);
         Assert.True(_screen.RunUntil(() => _screen.Game.Runtime.Scenes.ActiveSceneName == LogoControl.TitleSceneName, 2f));
         _screen.RunFor(LogoControl.TitleAfterSeconds);

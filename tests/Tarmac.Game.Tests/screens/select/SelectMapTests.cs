@@ -10,13 +10,11 @@ namespace Tarmac.Game.Tests.Screens.Select;
 public sealed class SelectMapTests : IDisposable
 {
     private readonly GameHost _game = new();
-    private readonly List<(string Scene, float Time)> _requests = [];
 
     public SelectMapTests()
     {
         _game.Runtime.Scenes.LoadNow(SelectMapLayout.SceneName);
         _game.Host.Step();
-        App.GetLevel().BeforeLoad += name => _requests.Add((name, _game.Host.Time));
     }
 
     public void Dispose() => _game.Dispose();
@@ -24,6 +22,8 @@ public sealed class SelectMapTests : IDisposable
     private SelectMapManger Manager => _game.Runtime.FindComponent<SelectMapManger>()!;
 
     private List<SelectMapItem> Items => _game.Runtime.FindComponents<SelectMapItem>();
+
+    private static List<LoadRequest> Requests => [.. App.GetLevel().Requests.Where(r => r.Accepted)];
 
     private SelectMapItem Item(MapCountry country) => Items.Single(i => i.mapIndex == (int)country);
 
@@ -104,8 +104,8 @@ public sealed class SelectMapTests : IDisposable
         Assert.Equal(SelectMapManger.ManagerState.WaitNext, Manager.state);
         Assert.Equal(MapCountry.thailand, App.GetData().sceneName);
         Assert.All(Items, i => Assert.False(i.circleCollider!.Enabled));
-        var request = Assert.Single(_requests);
-        Assert.Equal(SelectMapItem.NextScene, request.Scene);
+        var request = Assert.Single(Requests);
+        Assert.Equal((SelectMapItem.NextScene, chosen.m_dianjiTime + 0.5f, LoadMode.LoadingCacheStreamFadeInAsync), (request.Scene, request.Delay, request.Mode));
         Assert.InRange(request.Time - tappedAt, 0f, 0.1f);
 
         Tap(Item(MapCountry.brazil));
@@ -126,7 +126,7 @@ public sealed class SelectMapTests : IDisposable
         first.SetState(ItemState.ChangIdel);
         Tap(first);
         Assert.Equal(ItemState.ChangIdel, first.GetState());
-        Assert.Empty(_requests);
+        Assert.Empty(Requests);
         Assert.Equal(SelectMapManger.ManagerState.Idel, Manager.state);
     }
 

@@ -7,19 +7,18 @@ using static Tarmac.Game.Core.GameEnums;
 
 namespace Tarmac.Game.Tests.Screens.Select;
 
-/// <summary>The "selectplane" scene in a headless game, with the loader's requests recorded with their times.</summary>
+/// <summary>The "selectplane" scene in a headless game, with the scene changes the loader took there.</summary>
 internal sealed class SelectPlaneScene : IDisposable
 {
     public SelectPlaneScene()
     {
         Game.Runtime.Scenes.LoadNow(SelectPlaneLayout.SceneName);
         Game.Host.Step();
-        App.GetLevel().BeforeLoad += name => Requests.Add((name, Game.Host.Time));
     }
 
     public GameHost Game { get; } = new();
 
-    public List<(string Scene, float Time)> Requests { get; } = [];
+    public List<LoadRequest> Requests => [.. App.GetLevel().Requests.Where(r => r.Accepted)];
 
     public RecordingAudioBackend Audio => (RecordingAudioBackend)Game.Runtime.Audio.Backend;
 

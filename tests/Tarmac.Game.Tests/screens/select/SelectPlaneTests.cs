@@ -111,7 +111,7 @@ public sealed class SelectPlaneTests : IDisposable
         _scene.Game.Runtime.Scenes.SceneLoaded += name => loading = loading < 0 && name == MgrLevel.LoadingSceneName ? _scene.Game.Host.Time : loading;
         _scene.Game.Host.RunUntil(() => loading > 0, 5f);
         var request = Assert.Single(_scene.Requests);
-        Assert.Equal(route.Service.ToString(), request.Scene);
+        Assert.Equal((route.Service.ToString(), 0.8f, LoadMode.LoadingCacheStreamFadeInAsync), (request.Scene, request.Delay, request.Mode));
         Assert.InRange(request.Time - tappedAt, SelectPlaneItemScript.LoadAfterSeconds, SelectPlaneItemScript.LoadAfterSeconds + 0.1f);
         Assert.True(loading >= tappedAt + SelectPlaneItemScript.LoadAfterSeconds + SelectPlaneItemScript.LoadDelaySeconds,
             $"the loading screen came {loading - tappedAt} s after the tap");

@@ -24,14 +24,15 @@ public sealed class TitleToServiceTests : IDisposable
         Tap(title.btn);
         Assert.True(host.RunUntil(() => _game.Runtime.Scenes.ActiveSceneName == SelectPlaneLayout.SceneName, 10f));
 
-        var asked = new List<string>();
-        App.GetLevel().BeforeLoad += asked.Add;
         host.RunFor(SelectPlaneManager.InputDelaySeconds + 0.5f);
         var plane = _game.Runtime.FindComponents<SelectPlaneItemScript>().First(p => OnScreen(p.Object));
         Tap(plane.Object);
 
-        Assert.True(host.RunUntil(() => asked.Count > 0, 3f));
-        Assert.Equal(PlaneRoutes.All[plane.planeName].Service.ToString(), asked[0]);
+        var level = App.GetLevel();
+        Assert.True(host.RunUntil(() => level.Requests.Count > 1, 3f));
+        Assert.Equal(
+            [("selectplane", 0f, LoadMode.LoadingCacheStreamFadeAsync), (PlaneRoutes.All[plane.planeName].Service.ToString(), 0.8f, LoadMode.LoadingCacheStreamFadeInAsync)],
+            level.Requests.Select(r => (r.Scene, r.Delay, r.Mode)));
         Assert.Equal(plane.planeName, App.GetData().planeName);
     }
 

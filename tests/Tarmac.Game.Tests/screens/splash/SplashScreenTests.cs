@@ -1,4 +1,6 @@
 using Tarmac.Engine.Audio;
+using Tarmac.Game.Core;
+using Tarmac.Game.Screens.Logo;
 using Tarmac.Game.Screens.Splash;
 
 namespace Tarmac.Game.Tests.Screens.Splash;
@@ -12,8 +14,16 @@ public sealed class SplashScreenTests : IDisposable
     public void Dispose() => _screen.Dispose();
 
     [Fact]
-    public void The_build_starts_here()
-        => Assert.Equal(SplashLayout.SceneName, GameContent.FirstScene);
+    public void The_build_starts_here_and_reaches_the_title_through_the_logo()
+    {
+        using var game = new GameHost();
+        game.Runtime.Scenes.LoadNow(GameContent.FirstScene);
+
+        Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveSceneName == LogoControl.TitleSceneName, 20f));
+        Assert.Equal(
+            [(SplashScreen.LogoSceneName, 0.1f, LoadMode.StreamAsync), (LogoControl.TitleSceneName, 0.1f, LoadMode.StreamFadeAsync)],
+            App.GetLevel().Requests.Select(r => (r.Scene, r.Delay, r.Mode)));
+    }
 
     [Fact]
     public void The_jingle_plays_its_five_clips_on_time_then_the_mark_is_lowered_and_the_logo_asked_for()
@@ -30,7 +40,8 @@ public sealed class SplashScreenTests : IDisposable
             expected += wait;
         }
 
-        Assert.Equal(SplashScreen.LogoSceneName, _screen.Requests.Single().Scene);
+        var logo = Assert.Single(_screen.Requests);
+        Assert.Equal((SplashScreen.LogoSceneName, 0.1f, LoadMode.StreamAsync), (logo.Scene, logo.Delay, logo.Mode));
         Assert.InRange(_screen.Requests[0].Time - first, expected + SplashScreen.LowerSeconds - Frame, expected + SplashScreen.LowerSeconds + (2 * Frame));
         Assert.Equal(start.Y - SplashScreen.LowerDistance, mark.Transform.Position.Y, 0.01f);
         Assert.Equal(start.X, mark.Transform.Position.X, 0.001f);

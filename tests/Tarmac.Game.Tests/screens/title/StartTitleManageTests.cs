@@ -2,6 +2,7 @@ using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Platform;
 using Tarmac.Engine.Tweens;
+using Tarmac.Game.Core;
 using Tarmac.Game.Screens.Title;
 
 namespace Tarmac.Game.Tests.Screens.Title;
@@ -76,8 +77,8 @@ public sealed class StartTitleManageTests
         Assert.Single(title.Screen.Sounds, s => s.Clip == StartTitleManage.ClickClip);
         Assert.DoesNotContain(button.Components, c => c is ScaleTween { Style: TweenStyle.PingPong });
         Assert.True(title.Screen.RunUntil(() => title.Screen.Requests.Count > 0, 2f));
-        var (scene, time) = Assert.Single(title.Screen.Requests);
-        Assert.Equal(StartTitleManage.PlaneSelectionSceneName, scene);
+        var (scene, delay, mode, time, _) = Assert.Single(title.Screen.Requests);
+        Assert.Equal((StartTitleManage.PlaneSelectionSceneName, 0f, LoadMode.LoadingCacheStreamFadeAsync), (scene, delay, mode));
         Assert.InRange(time - clickAt, StartTitleManage.StartLoadAfterSeconds - Frame, StartTitleManage.StartLoadAfterSeconds + (2 * Frame));
         Assert.True(title.Screen.RunUntil(() => title.Screen.Game.Runtime.Scenes.ActiveSceneName == StartTitleManage.PlaneSelectionSceneName, 5f));
     }
