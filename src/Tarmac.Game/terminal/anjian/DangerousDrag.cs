@@ -131,7 +131,8 @@ public sealed partial class DangerousDrag : DragObjectTool
 
     protected override void OnFrame()
     {
-        if (m_state != State.none)
+        // A finger that pressed the item in this very frame must find it still there: a held item never hops.
+        if (m_state != State.none || IsPressed)
         {
             return;
         }

@@ -109,6 +109,46 @@ public sealed class LuggageDragTests
         }
     }
 
+    /// <summary>
+    /// The press comes <paramref name="pressFrame"/> frames after the frame in which the idle hop is due: a press in
+    /// that frame or before it takes the item and no hop starts; one frame later the hop has begun, the item is out
+    /// of reach and the finger moves nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_press_as_the_idle_hop_starts_takes_the_item_or_leaves_it_alone(int pressFrame, bool taken)
+    {
+        using var game = new AnJianGame(articles: [0]);
+        var item = game.Flow.XingLiBoxs[0]!.dangerousDrags[0];
+        game.RunUntilState(State.GetDangerous);
+        game.RunUntil(() => item.m_state == DangerousDrag.State.none && item.m_boxCollider.Enabled, "the item touchable", 5f);
+        var frame = game.Runtime.Clock.DeltaTime;
+        item.time_idle = DangerousDrag.IdleHopSeconds - ((0.5f - pressFrame) * frame);
+        if (pressFrame > 0)
+        {
+            game.Host.Step();
+            Assert.Equal(DangerousDrag.State.animation, item.m_state);
+        }
+
+        game.Drag(item.Object, item.targetPos!.Transform.Position);
+
+        if (taken)
+        {
+            Assert.Equal(DangerousDrag.State.end, item.m_state);
+            Assert.DoesNotContain("contraban_jump", game.Audio.PlayedClipNames);
+            return;
+        }
+
+        Assert.Equal(DangerousDrag.State.animation, item.m_state);
+        Assert.True(Vector3.Distance(item.Transform.Position, item.targetPos.Transform.Position) > 3f);
+        game.RunFor(1.2f);
+        Assert.Equal(DangerousDrag.State.none, item.m_state);
+        Assert.Same(item.parent.Transform, item.Transform.Parent);
+        Assert.Equal(Vector3.Zero, item.Transform.LocalPosition);
+    }
+
     [Fact]
     public void A_safe_item_always_hops_back_and_a_tap_does_the_same()
     {
