@@ -9,7 +9,8 @@ namespace Tarmac.Game.Apron.ChuBing;
 
 /// <summary>
 /// The de-icing scene: the child taps an ice patch, the driver pulls the lever, the blower arm swings to the patch and
-/// the warm air melts the ice. A tap while the arm is busy is remembered (the last one wins) and worked next. When every
+/// the warm air melts the ice. A tap while the arm is busy is remembered (the last one wins) and worked next; with
+/// nothing remembered the arm folds back over the truck, clear of the patches still to do. When every
 /// patch is clear the driver cheers and the route goes on to its check scene. The plane's layout (patches and arm) is
 /// chosen from the shared scene data when the manager is created.
 /// </summary>
@@ -140,6 +141,8 @@ public sealed partial class ChuBingManager : Script
         }
         else if (NextIndex == -1)
         {
+            // Resting in this patch's pose would leave the arm across another patch while the child chooses.
+            chuBingMoveScript.MoveToRest();
             SetState((int)GameType.Play);
         }
         else

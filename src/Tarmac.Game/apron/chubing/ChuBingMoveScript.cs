@@ -16,19 +16,35 @@ public class ChuBingMoveScript : Script
     /// <summary>One patch's pose: the z angles of the first, second and fourth joints and the boom's local x.</summary>
     public readonly record struct Pose(float XuanZhuan1, float XuanZhuan2, float XuanZhuan4, float ShenChang1);
 
+    /// <summary>The pose the arm waits in between patches, folded over the truck clear of every patch (scene value).</summary>
+    public Pose RestPose;
+
     public virtual void MoveToTarget(int index, Action? onArrived)
+    {
+    }
+
+    /// <summary>Folds the arm back into <see cref="RestPose"/>; the base folds nothing.</summary>
+    public virtual void MoveToRest()
     {
     }
 
     protected void MoveTo(SceneObject joint1, SceneObject joint2, SceneObject joint4, SceneObject boom, IReadOnlyList<Pose> poses, int index, Action? onArrived)
     {
-        if (index < 0 || index >= poses.Count)
+        if (index >= 0 && index < poses.Count)
         {
-            return;
+            MoveTo(joint1, joint2, joint4, boom, poses[index], onArrived);
+        }
+    }
+
+    /// <summary>Starts the move to <paramref name="pose"/>, replacing a move still running (a tap while the arm folds back).</summary>
+    protected void MoveTo(SceneObject joint1, SceneObject joint2, SceneObject joint4, SceneObject boom, Pose pose, Action? onArrived)
+    {
+        var tweens = Runtime.Tweens;
+        foreach (var part in new[] { joint1, joint2, joint4, boom })
+        {
+            tweens.KillAll(part);
         }
 
-        var pose = poses[index];
-        var tweens = Runtime.Tweens;
         tweens.RotateTo(joint1.Transform, new Vector3(0f, 0f, pose.XuanZhuan1), MoveSeconds, RotatePath.Shortest).SetOwner(this);
         tweens.RotateTo(joint2.Transform, new Vector3(0f, 0f, pose.XuanZhuan2), MoveSeconds, RotatePath.Shortest).SetOwner(this);
         tweens.RotateTo(joint4.Transform, new Vector3(0f, 0f, pose.XuanZhuan4), MoveSeconds, RotatePath.Shortest).SetOwner(this);

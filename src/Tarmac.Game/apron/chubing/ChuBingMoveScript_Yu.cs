@@ -20,4 +20,6 @@ public sealed class ChuBingMoveScript_Yu : ChuBingMoveScript
 
     public override void MoveToTarget(int index, Action? onArrived)
         => MoveTo(XuanZhuan1, XuanZhuan2, XuanZhuan4, ShenChang1, Poses, index, onArrived);
+
+    public override void MoveToRest() => MoveTo(XuanZhuan1, XuanZhuan2, XuanZhuan4, ShenChang1, RestPose, null);
 }

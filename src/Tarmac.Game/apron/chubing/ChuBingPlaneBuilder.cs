@@ -42,6 +42,7 @@ public static class ChuBingPlaneBuilder
         BuildPlane(runtime, holderObject.Transform, look, planePosition);
         var arm = ChuBingArmBuilder.Build(holderObject.Transform, turret, shape, poses);
         var holder = new ChuBingPlane { chuBingMoveScript = arm.Root.AddComponent(mover(arm)) };
+        holder.chuBingMoveScript.RestPose = shape.Parked;
         for (var i = 0; i < arm.Reach.Count; i++)
         {
             AddPatch(runtime, holderObject.Transform, holder, i, arm.Reach[i]);
