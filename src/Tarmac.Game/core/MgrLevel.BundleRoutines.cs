@@ -11,31 +11,33 @@ namespace Tarmac.Game.Core;
 /// </summary>
 public sealed partial class MgrLevel
 {
-    private IEnumerator<Wait?> LoadStream(string scene, float delay)
+    private IEnumerator<Wait?> LoadStream(string scene, float delay) => LoadBundleScene(scene, delay, fade: false);
+
+    private IEnumerator<Wait?> LoadStreamFade(string scene, float delay) => LoadBundleScene(scene, delay, fade: true);
+
+    private IEnumerator<Wait?> LoadLoadingStreamFade(string scene, float delay) =>
+        LoadThroughLoading(scene, delay, fromCache: false, () => ArriveAfterFade(scene));
+
+    private IEnumerator<Wait?> LoadLoadingCacheStreamFade(string scene, float delay, bool fadeInAtEnd) =>
+        LoadThroughLoading(scene, delay, fromCache: true, () => ArriveHeldBack(scene, fadeInAtEnd));
+
+    /// <summary>Straight from the old scene to the bundle's; with <paramref name="fade"/>, faded out before and in after.</summary>
+    private IEnumerator<Wait?> LoadBundleScene(string scene, float delay, bool fade)
     {
-        var download = m_download = WebRequest.Get(Runtime, BundleAddress(scene));
-        yield return Wait.Seconds(delay);
-        CleanupBeforeSwitch();
-        yield return Wait.For(LoadFromBundle(scene, download, fadeIn: false));
+        var download = StartDownload(scene, fromCache: false);
+        yield return Wait.For(PrepareSwitch(delay, fadeOut: fade));
+        yield return Wait.For(LoadFromBundle(scene, download, fadeIn: fade));
         Release(download);
     }
 
-    private IEnumerator<Wait?> LoadStreamFade(string scene, float delay)
+    /// <summary>
+    /// By way of "Loading": the bundle downloads through the delay, the fade-out and the loading scene's arrival; a
+    /// usable bundle's scene then comes in as <paramref name="arrive"/> brings it, and the bundle is unloaded after.
+    /// </summary>
+    private IEnumerator<Wait?> LoadThroughLoading(string scene, float delay, bool fromCache, Func<IEnumerator<Wait?>> arrive)
     {
-        var download = m_download = WebRequest.Get(Runtime, BundleAddress(scene));
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(FadeOutAndWait());
-        CleanupBeforeSwitch();
-        yield return Wait.For(LoadFromBundle(scene, download, fadeIn: true));
-        Release(download);
-    }
-
-    private IEnumerator<Wait?> LoadLoadingStreamFade(string scene, float delay)
-    {
-        var download = m_download = WebRequest.Get(Runtime, BundleAddress(scene));
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(FadeOutAndWait());
-        CleanupBeforeSwitch();
+        var download = StartDownload(scene, fromCache);
+        yield return Wait.For(PrepareSwitch(delay, fadeOut: true));
         if (!Runtime.Scenes.Has(LoadingSceneName))
         {
             Release(download);
@@ -52,54 +54,35 @@ public sealed partial class MgrLevel
         }
         else
         {
-            // No wait after this fade-out: the white comes up while the scene loads.
-            FadeScene.FadeOut();
-            yield return Wait.For(LoadAsync(scene));
-            FadeScene.FadeIn();
+            yield return Wait.For(arrive());
             bundle?.Unload(false);
         }
 
         Release(download);
     }
 
-    private IEnumerator<Wait?> LoadLoadingCacheStreamFade(string scene, float delay, bool fadeInAtEnd)
+    private IEnumerator<Wait?> ArriveAfterFade(string scene)
     {
-        var download = m_download = WebRequest.GetBundle(Runtime, BundleAddress(scene), 0);
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(FadeOutAndWait());
-        CleanupBeforeSwitch();
-        if (!Runtime.Scenes.Has(LoadingSceneName))
-        {
-            Release(download);
-            yield return Wait.For(ReturnToTitle(LoadingSceneName, NoLayout));
-            yield break;
-        }
-
-        yield return Wait.For(LoadAsync(LoadingSceneName));
+        // No wait after this fade-out: the white comes up while the scene loads.
+        FadeScene.FadeOut();
+        yield return Wait.For(LoadAsync(scene));
         FadeScene.FadeIn();
-        yield return Wait.Until(() => download.IsDone);
-        if (CheckedBundle(scene, download, out var bundle) is not { } reason)
-        {
-            var load = m_sceneLoad = Runtime.Scenes.LoadAsync(scene);
-            load.AllowActivation = false;
-            yield return Wait.Until(() => load.IsDone || load.Progress >= ReadyProgress);
-            yield return Wait.For(FadeOutAndWait());
-            load.AllowActivation = true;
-            yield return Wait.Seconds(FadeOutWaitSeconds);
-            m_sceneLoad = null;
-            if (fadeInAtEnd)
-            {
-                FadeScene.FadeIn();
-            }
+    }
 
-            bundle?.Unload(false);
-        }
-        else
+    /// <summary>The scene loads held back until it is nearly ready, so the fade-out happens over "Loading" and the switch is short.</summary>
+    private IEnumerator<Wait?> ArriveHeldBack(string scene, bool fadeInAtEnd)
+    {
+        var load = m_sceneLoad = Runtime.Scenes.LoadAsync(scene);
+        load.AllowActivation = false;
+        yield return Wait.Until(() => load.IsDone || load.Progress >= ReadyProgress);
+        yield return Wait.For(FadeOutAndWait());
+        load.AllowActivation = true;
+        yield return Wait.Seconds(FadeOutWaitSeconds);
+        m_sceneLoad = null;
+        if (fadeInAtEnd)
         {
-            yield return Wait.For(ReturnToTitle(scene, reason));
+            FadeScene.FadeIn();
         }
-
-        Release(download);
     }
 
     /// <summary>Waits for the download, then loads the scene from it, or goes back to "title" if the bundle is unusable.</summary>
@@ -157,5 +140,10 @@ public sealed partial class MgrLevel
         }
     }
 
-    private string BundleAddress(string scene) => m_bundlePath + scene + MgrBundle.BundleSuffix;
+    /// <summary>Starts the download of the scene's bundle (through the engine's bundle cache when asked) and keeps it in <c>m_download</c>.</summary>
+    private WebRequest StartDownload(string scene, bool fromCache)
+    {
+        var address = m_bundlePath + scene + MgrBundle.BundleSuffix;
+        return m_download = fromCache ? WebRequest.GetBundle(Runtime, address, 0) : WebRequest.Get(Runtime, address);
+    }
 }

@@ -10,8 +10,7 @@ public sealed partial class MgrLevel
 
     private IEnumerator<Wait?> LoadDefault(string scene, float delay)
     {
-        yield return Wait.Seconds(delay);
-        CleanupBeforeSwitch();
+        yield return Wait.For(PrepareSwitch(delay, fadeOut: false));
         if (!Runtime.Scenes.Has(scene))
         {
             yield return Wait.For(ReturnToTitle(scene, NoLayout));
@@ -23,9 +22,7 @@ public sealed partial class MgrLevel
 
     private IEnumerator<Wait?> LoadFade(string scene, float delay)
     {
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(FadeOutAndWait());
-        CleanupBeforeSwitch();
+        yield return Wait.For(PrepareSwitch(delay, fadeOut: true));
         if (!Runtime.Scenes.Has(scene))
         {
             yield return Wait.For(ReturnToTitle(scene, NoLayout));
@@ -38,9 +35,7 @@ public sealed partial class MgrLevel
 
     private IEnumerator<Wait?> LoadLoadingFade(string scene, float delay, bool fadeInAtEnd)
     {
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(FadeOutAndWait());
-        CleanupBeforeSwitch();
+        yield return Wait.For(PrepareSwitch(delay, fadeOut: true));
         if (!Runtime.Scenes.Has(LoadingSceneName))
         {
             yield return Wait.For(ReturnToTitle(LoadingSceneName, NoLayout));
@@ -64,6 +59,18 @@ public sealed partial class MgrLevel
         }
 
         UnloadUnused();
+    }
+
+    /// <summary>How every load routine starts: it waits the delay (a bundle downloads meanwhile), fades out when asked and cleans up.</summary>
+    private IEnumerator<Wait?> PrepareSwitch(float delay, bool fadeOut)
+    {
+        yield return Wait.Seconds(delay);
+        if (fadeOut)
+        {
+            yield return Wait.For(FadeOutAndWait());
+        }
+
+        CleanupBeforeSwitch();
     }
 
     private static IEnumerator<Wait?> FadeOutAndWait()
