@@ -1,5 +1,6 @@
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Audio;
+using Tarmac.Engine.Core;
 using Tarmac.Engine.Logging;
 using Tarmac.Game.Apron.ChuBing;
 using static Tarmac.Game.Core.GameEnums;
@@ -34,13 +35,7 @@ public sealed class ChuBingLayoutTests
             Assert.False(m.boxCollider2Ds_Bing[i].Enabled);
         }
 
-        var joints = m.chuBingMoveScript switch
-        {
-            ChuBingMoveScript_XiongMao x => new[] { x.XuanZhuan1, x.XuanZhuan2, x.XuanZhuan3, x.XuanZhuan4, x.ShenChang1 },
-            ChuBingMoveScript_Yu x => [x.XuanZhuan1, x.XuanZhuan2, x.XuanZhuan3, x.XuanZhuan4, x.ShenChang1],
-            ChuBingMoveScript_YuMi x => [x.XuanZhuan1, x.XuanZhuan2, x.XuanZhuan3, x.XuanZhuan4, x.ShenChang1],
-            _ => [],
-        };
+        var joints = Joints(m.chuBingMoveScript);
         Assert.Equal(["XuanZhuan1", "XuanZhuan2", "XuanZhuan3", "XuanZhuan4", "ShenChang1"], joints.Select(j => j.Name));
         Assert.Equal(plane.ToString(), m.chuBingMoveScript.GetType().Name.Split('_')[1]);
         Assert.DoesNotContain(scene.Host.Log, e => e.Level >= LogLevel.Warning);
@@ -79,6 +74,36 @@ public sealed class ChuBingLayoutTests
         Assert.Equal(0, never);
     }
 
+    [Theory]
+    [InlineData(PlaneName.XiongMao, 0, 10f, -25f, 32f, -1.09f)]
+    [InlineData(PlaneName.XiongMao, 1, -20f, 47f, -5f, 0.64f)]
+    [InlineData(PlaneName.XiongMao, 2, 33f, 7f, 67f, -0.18f)]
+    [InlineData(PlaneName.YuMi, 0, 10f, -25f, 32f, -1.09f)]
+    [InlineData(PlaneName.YuMi, 1, -20f, 47f, -5f, 0.64f)]
+    [InlineData(PlaneName.YuMi, 2, 33f, 7f, 67f, -0.18f)]
+    [InlineData(PlaneName.Yu, 0, 15f, -21f, 44f, -2.36f)]
+    [InlineData(PlaneName.Yu, 1, -20f, 52f, 0f, 0.64f)]
+    [InlineData(PlaneName.Yu, 2, 30f, -8f, 64f, 1.06f)]
+    public void The_arm_takes_its_pose_for_each_patch_in_three_seconds(PlaneName plane, int patch, float joint1, float joint2, float joint4, float boom)
+    {
+        using var scene = new ChuBingScene(plane);
+        var joints = Joints(scene.Manager.chuBingMoveScript).Select(j => j.Transform).ToArray();
+        var (first, second, third, fourth, slide) = (joints[0], joints[1], joints[2], joints[3], joints[4]);
+        var thirdAtRest = third.LocalRotation;
+        var arrivedAt = -1f;
+
+        scene.Manager.chuBingMoveScript.MoveToTarget(patch, () => arrivedAt = scene.Time);
+        var start = scene.Time;
+        scene.Host.RunFor(ChuBingMoveScript.MoveSeconds + 0.1f);
+
+        Assert.Equal(ChuBingMoveScript.MoveSeconds, arrivedAt - start, 0.05f);
+        AssertAngle(joint1, first);
+        AssertAngle(joint2, second);
+        AssertAngle(joint4, fourth);
+        Assert.Equal(thirdAtRest, third.LocalRotation);
+        Assert.Equal(boom, slide.LocalPosition.X, 3);
+    }
+
     [Fact]
     public void The_driver_skeleton_has_its_three_animations_and_every_named_sound_exists()
     {
@@ -100,5 +125,20 @@ public sealed class ChuBingLayoutTests
 
         var air = game.Runtime.Resources.Load<AudioClip>("Audios/" + ChuBingManager.AirSound)!;
         Assert.True(air.LengthSeconds <= ChuBingManager.MeltSeconds + 0.01f);
+    }
+
+    private static SceneObject[] Joints(ChuBingMoveScript mover) => mover switch
+    {
+        ChuBingMoveScript_XiongMao x => [x.XuanZhuan1, x.XuanZhuan2, x.XuanZhuan3, x.XuanZhuan4, x.ShenChang1],
+        ChuBingMoveScript_Yu x => [x.XuanZhuan1, x.XuanZhuan2, x.XuanZhuan3, x.XuanZhuan4, x.ShenChang1],
+        ChuBingMoveScript_YuMi x => [x.XuanZhuan1, x.XuanZhuan2, x.XuanZhuan3, x.XuanZhuan4, x.ShenChang1],
+        _ => [],
+    };
+
+    private static void AssertAngle(float expected, Transform joint)
+    {
+        var angles = joint.LocalEulerAngles;
+        var off = (((angles.Z - expected) % 360f) + 540f) % 360f - 180f;
+        Assert.True(MathF.Abs(off) < 0.01f && angles.X == 0f && angles.Y == 0f, $"{joint.Object.Name} is at {angles}, its pose turns it to z {expected}");
     }
 }

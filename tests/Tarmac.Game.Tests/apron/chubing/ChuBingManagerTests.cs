@@ -1,5 +1,6 @@
 using Tarmac.Engine.UI;
 using Tarmac.Game.Apron.ChuBing;
+using Tarmac.Game.Core;
 using static Tarmac.Game.Apron.ChuBing.ChuBingManager;
 using static Tarmac.Game.Core.GameEnums;
 
@@ -118,7 +119,7 @@ public sealed class ChuBingManagerTests
         Assert.Contains(scene.Audio.PlayedClipNames, n => n is "happy1" or "happy2");
 
         Assert.Equal(1.66f, scene.RunUntil(GameType.End) - happy, 2 * Frame);
-        Assert.Equal([(route.ToString(), scene.Time)], scene.Requests);
+        Assert.Equal([new LoadRequest(route.ToString(), 0.5f, LoadMode.LoadingCacheStreamFadeInAsync, scene.Time, true)], scene.Requests);
         Assert.True(scene.Host.RunUntil(() => scene.Arrivals.Any(a => a.Scene is not ("Loading" or "chubing")), 10f));
         var loading = scene.Arrivals.Single(a => a.Scene == "Loading");
         Assert.True(loading.Time - scene.Requests[0].Time >= 0.5f - Frame);
@@ -198,18 +199,24 @@ public sealed class ChuBingManagerTests
     }
 
     [Fact]
-    public void Taps_before_play_only_bounce_and_remember_the_patch()
+    public void A_touch_on_a_patch_before_play_does_nothing_and_the_same_touch_in_play_sends_the_arm()
     {
         using var scene = new ChuBingScene(PlaneName.YuMi);
         var m = scene.Manager;
         scene.RunUntil(GameType.GetIn);
-        Assert.True(scene.Host.RunUntil(() => m.boxCollider2Ds_Bing[0].Enabled, 2f));
+        Assert.True(scene.Host.RunUntil(() => m.boxCollider2Ds_Bing[2].Enabled, 2f));
+        var patch = m.gameObjects_Bing[2].Transform;
+        var size = patch.LocalScale;
 
-        m.OnTargetTap(2);
-        scene.Host.RunFor(0.2f);
+        scene.TapPatch(2);
+        Assert.False(scene.Host.RunUntil(() => patch.LocalScale != size, 0.3f), "the patch bounced");
 
-        Assert.Equal((2, GameType.GetIn), (m.NextIndex, scene.State));
-        Assert.True(m.boxCollider2Ds_Bing[2].Enabled);
+        Assert.Equal((-1, GameType.GetIn), (m.NextIndex, scene.State));
+        Assert.DoesNotContain(ChuBingManager.TapSound, scene.Audio.PlayedClipNames);
+        scene.RunUntil(GameType.Play);
+        scene.TapPatch(2);
+        Assert.Equal((2, GameType.GoToTarget), (m.index, scene.State));
+        Assert.Contains(ChuBingManager.TapSound, scene.Audio.PlayedClipNames);
     }
 
     internal static void AssertInside(System.Numerics.Vector3 point, ChuBingManager m, int i)

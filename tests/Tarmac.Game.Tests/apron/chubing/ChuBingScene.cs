@@ -19,7 +19,6 @@ internal sealed class ChuBingScene : IDisposable
     {
         App.GetData().planeName = plane;
         App.GetData().anJianZhuangHuo = route;
-        App.GetLevel().BeforeLoad += scene => Requests.Add((scene, Time));
         Runtime.Scenes.SceneLoaded += scene => Arrivals.Add((scene, Time, FadeScene.Instance?.Alpha ?? -1f));
         Runtime.Scenes.LoadNow(ChuBingLayout.SceneName);
         Manager = Runtime.FindComponent<ChuBingManager>()!;
@@ -36,7 +35,8 @@ internal sealed class ChuBingScene : IDisposable
 
     public float Time => _game.Host.Time;
 
-    public List<(string Scene, float Time)> Requests { get; } = [];
+    /// <summary>Every request the loader was given, refused ones included.</summary>
+    public IReadOnlyList<LoadRequest> Requests => App.GetLevel().Requests;
 
     public List<(string Scene, float Time, float FadeAlpha)> Arrivals { get; } = [];
 
