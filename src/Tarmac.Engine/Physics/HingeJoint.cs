@@ -9,51 +9,27 @@ namespace Tarmac.Engine.Physics;
 /// Lets this body turn about <see cref="Joint.Anchor"/> relative to the connected body, optionally between limits and
 /// driven by a motor. Angles count from the pose the two had when the joint was made.
 /// </summary>
-public sealed class HingeJoint : Joint
+public sealed class HingeJoint : LimitedMotorJoint
 {
-    private bool _useLimits;
-    private float _lowerAngle;
-    private float _upperAngle;
-    private bool _useMotor;
-    private float _motorSpeed;
-    private float _maxMotorTorque = 1000f;
-
-    public bool UseLimits
-    {
-        get => _useLimits;
-        set => SetLiveValue(ref _useLimits, value);
-    }
-
-    /// <summary>Lowest angle in degrees (the lower of the two limits wins if they are given the wrong way round).</summary>
+    /// <summary>Lowest angle in degrees.</summary>
     public float LowerAngle
     {
-        get => _lowerAngle;
-        set => SetLiveValue(ref _lowerAngle, float.IsFinite(value) ? value : _lowerAngle);
+        get => LowerLimit;
+        set => LowerLimit = value;
     }
 
+    /// <summary>Highest angle in degrees.</summary>
     public float UpperAngle
     {
-        get => _upperAngle;
-        set => SetLiveValue(ref _upperAngle, float.IsFinite(value) ? value : _upperAngle);
+        get => UpperLimit;
+        set => UpperLimit = value;
     }
 
-    public bool UseMotor
-    {
-        get => _useMotor;
-        set => SetLiveValue(ref _useMotor, value);
-    }
-
-    /// <summary>Target speed in degrees per second, counter-clockwise positive.</summary>
-    public float MotorSpeed
-    {
-        get => _motorSpeed;
-        set => SetLiveValue(ref _motorSpeed, float.IsFinite(value) ? value : _motorSpeed);
-    }
-
+    /// <summary>The most torque the motor gives, in newton-metres.</summary>
     public float MaxMotorTorque
     {
-        get => _maxMotorTorque;
-        set => SetLiveValue(ref _maxMotorTorque, float.IsFinite(value) ? MathF.Abs(value) : _maxMotorTorque);
+        get => MaxMotorEffort;
+        set => MaxMotorEffort = value;
     }
 
     /// <summary>The current angle in degrees relative to the starting pose.</summary>
@@ -67,10 +43,11 @@ public sealed class HingeJoint : Joint
     private protected override void ApplySettings(AJoint joint)
     {
         var hinge = (ARevoluteJoint)joint;
-        hinge.LimitEnabled = _useLimits;
-        hinge.SetLimits(MathF.Min(_lowerAngle, _upperAngle) * AetherConvert.DegreesToRadians, MathF.Max(_lowerAngle, _upperAngle) * AetherConvert.DegreesToRadians);
-        hinge.MotorEnabled = _useMotor;
-        hinge.MotorSpeed = _motorSpeed * AetherConvert.DegreesToRadians;
-        hinge.MaxMotorTorque = _maxMotorTorque;
+        var (lower, upper) = Limits;
+        hinge.LimitEnabled = UseLimits;
+        hinge.SetLimits(lower * AetherConvert.DegreesToRadians, upper * AetherConvert.DegreesToRadians);
+        hinge.MotorEnabled = UseMotor;
+        hinge.MotorSpeed = MotorSpeed * AetherConvert.DegreesToRadians;
+        hinge.MaxMotorTorque = MaxMotorEffort;
     }
 }

@@ -10,15 +10,9 @@ namespace Tarmac.Engine.Physics;
 /// Lets this body slide along <see cref="Axis"/> of the connected body without turning relative to it, optionally
 /// between limits and driven by a motor. Translations count from where the joint was made.
 /// </summary>
-public sealed class SliderJoint : Joint
+public sealed class SliderJoint : LimitedMotorJoint
 {
     private Vector2 _axis = Vector2.UnitX;
-    private bool _useLimits;
-    private float _lowerTranslation;
-    private float _upperTranslation;
-    private bool _useMotor;
-    private float _motorSpeed;
-    private float _maxMotorForce = 1000f;
 
     /// <summary>The slide direction in the connected object's local space (world space without one).</summary>
     public Vector2 Axis
@@ -27,43 +21,25 @@ public sealed class SliderJoint : Joint
         set => SetShapeValue(ref _axis, value);
     }
 
-    public bool UseLimits
-    {
-        get => _useLimits;
-        set => SetLiveValue(ref _useLimits, value);
-    }
-
-    /// <summary>Lowest translation along the axis, in units (the lower of the two limits wins if given the wrong way round).</summary>
+    /// <summary>Lowest translation along the axis, in units.</summary>
     public float LowerTranslation
     {
-        get => _lowerTranslation;
-        set => SetLiveValue(ref _lowerTranslation, float.IsFinite(value) ? value : _lowerTranslation);
+        get => LowerLimit;
+        set => LowerLimit = value;
     }
 
+    /// <summary>Highest translation along the axis, in units.</summary>
     public float UpperTranslation
     {
-        get => _upperTranslation;
-        set => SetLiveValue(ref _upperTranslation, float.IsFinite(value) ? value : _upperTranslation);
-    }
-
-    public bool UseMotor
-    {
-        get => _useMotor;
-        set => SetLiveValue(ref _useMotor, value);
-    }
-
-    /// <summary>Target speed along the axis in units per second.</summary>
-    public float MotorSpeed
-    {
-        get => _motorSpeed;
-        set => SetLiveValue(ref _motorSpeed, float.IsFinite(value) ? value : _motorSpeed);
+        get => UpperLimit;
+        set => UpperLimit = value;
     }
 
     /// <summary>The most force the motor gives, in newtons.</summary>
     public float MaxMotorForce
     {
-        get => _maxMotorForce;
-        set => SetLiveValue(ref _maxMotorForce, float.IsFinite(value) ? MathF.Abs(value) : _maxMotorForce);
+        get => MaxMotorEffort;
+        set => MaxMotorEffort = value;
     }
 
     public float Translation => Built is APrismaticJoint { World: not null } joint ? joint.JointTranslation : 0f;
@@ -76,10 +52,11 @@ public sealed class SliderJoint : Joint
     private protected override void ApplySettings(AJoint joint)
     {
         var slider = (APrismaticJoint)joint;
-        slider.LimitEnabled = _useLimits;
-        slider.SetLimits(MathF.Min(_lowerTranslation, _upperTranslation), MathF.Max(_lowerTranslation, _upperTranslation));
-        slider.MotorEnabled = _useMotor;
-        slider.MotorSpeed = _motorSpeed;
-        slider.MaxMotorForce = _maxMotorForce;
+        var (lower, upper) = Limits;
+        slider.LimitEnabled = UseLimits;
+        slider.SetLimits(lower, upper);
+        slider.MotorEnabled = UseMotor;
+        slider.MotorSpeed = MotorSpeed;
+        slider.MaxMotorForce = MaxMotorEffort;
     }
 }

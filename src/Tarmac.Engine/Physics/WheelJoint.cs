@@ -11,12 +11,9 @@ namespace Tarmac.Engine.Physics;
 /// of the connected body (the chassis). The motor turns the wheel relative to the chassis: a negative speed turns it
 /// clockwise, which rolls a car towards +x.
 /// </summary>
-public sealed class WheelJoint : Joint
+public sealed class WheelJoint : MotorJoint
 {
     private Vector2 _axis = Vector2.UnitY;
-    private bool _useMotor;
-    private float _motorSpeed;
-    private float _maxMotorTorque = 1000f;
     private float _frequency = 4f;
     private float _damping = 0.7f;
 
@@ -27,24 +24,11 @@ public sealed class WheelJoint : Joint
         set => SetShapeValue(ref _axis, value);
     }
 
-    public bool UseMotor
-    {
-        get => _useMotor;
-        set => SetLiveValue(ref _useMotor, value);
-    }
-
-    /// <summary>Target wheel speed relative to the chassis, degrees per second, counter-clockwise positive.</summary>
-    public float MotorSpeed
-    {
-        get => _motorSpeed;
-        set => SetLiveValue(ref _motorSpeed, float.IsFinite(value) ? value : _motorSpeed);
-    }
-
     /// <summary>The most torque the motor gives, in newton-metres; with speed 0 it brakes.</summary>
     public float MaxMotorTorque
     {
-        get => _maxMotorTorque;
-        set => SetLiveValue(ref _maxMotorTorque, float.IsFinite(value) ? MathF.Abs(value) : _maxMotorTorque);
+        get => MaxMotorEffort;
+        set => MaxMotorEffort = value;
     }
 
     /// <summary>Suspension spring frequency in hertz; 0 leaves the wheel free along the axis.</summary>
@@ -75,9 +59,9 @@ public sealed class WheelJoint : Joint
     private protected override void ApplySettings(AJoint joint)
     {
         var wheel = (AWheelJoint)joint;
-        wheel.MotorEnabled = _useMotor;
-        wheel.MotorSpeed = _motorSpeed * AetherConvert.DegreesToRadians;
-        wheel.MaxMotorTorque = _maxMotorTorque;
+        wheel.MotorEnabled = UseMotor;
+        wheel.MotorSpeed = MotorSpeed * AetherConvert.DegreesToRadians;
+        wheel.MaxMotorTorque = MaxMotorEffort;
         wheel.Frequency = _frequency;
         wheel.DampingRatio = _damping;
     }

@@ -114,6 +114,22 @@ public sealed class JointTests
         Assert.InRange(lift.Rotation, -0.5f, 0.5f);
     }
 
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("hinge")]
+    [InlineData("slider")]
+    public void Every_motor_joint_ignores_non_finite_motor_settings_and_keeps_its_most_effort_positive(string kind)
+    {
+        MotorJoint joint = kind switch { "wheel" => new WheelJoint(), "hinge" => new HingeJoint(), _ => new SliderJoint() };
+
+        joint.MotorSpeed = 3f;
+        joint.MotorSpeed = float.NaN;
+        SetMaxEffort(joint, -50f);
+        SetMaxEffort(joint, float.PositiveInfinity);
+
+        Assert.Equal((3f, 50f), (joint.MotorSpeed, MaxEffort(joint)));
+    }
+
     [Fact]
     public void A_joint_without_a_rigid_body_on_its_object_warns_once_and_joins_nothing()
     {
@@ -152,4 +168,27 @@ public sealed class JointTests
             .ToArray();
         return (root, chassis, wheels);
     }
+
+    private static void SetMaxEffort(MotorJoint joint, float value)
+    {
+        switch (joint)
+        {
+            case WheelJoint wheel:
+                wheel.MaxMotorTorque = value;
+                break;
+            case HingeJoint hinge:
+                hinge.MaxMotorTorque = value;
+                break;
+            case SliderJoint slider:
+                slider.MaxMotorForce = value;
+                break;
+        }
+    }
+
+    private static float MaxEffort(MotorJoint joint) => joint switch
+    {
+        WheelJoint wheel => wheel.MaxMotorTorque,
+        HingeJoint hinge => hinge.MaxMotorTorque,
+        _ => ((SliderJoint)joint).MaxMotorForce,
+    };
 }
