@@ -157,6 +157,11 @@ public sealed partial class PlaneScript : Script
                 break;
             case PlayerState.HeiDongSystemControl or PlayerState.GotoEndH or PlayerState.BaWangLongSystemControl:
                 m_UserControl = false;
+                SetCameraOffset(CruiseCameraOffset, stopBoost: true);
+                break;
+            case PlayerState.UFOSystemControl:
+                // Taken while boosting, the camera would otherwise stay ahead and play the encounter half off screen.
+                SetCameraOffset(CruiseCameraOffset, stopBoost: true);
                 break;
             case PlayerState.End_Slow:
                 PlayJetWindDown();

@@ -67,6 +67,46 @@ public sealed class UfoEncounterTests : IDisposable
         Assert.Equal(["ufo_in", "ufo_absorb", "ufo_loop", "ufo_relax", "ufo_out"], recording.PlayedClipNames.Where(n => n.StartsWith("ufo_", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// The child holds a finger ahead of the plane into the saucer. With a swoop of 2 s the boost camera has taken
+    /// its step ahead before the saucer takes the plane; with 0.2 s the step is still pending then.
+    /// </summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(0.2f)]
+    public void A_plane_taken_while_boosting_keeps_the_saucer_on_screen(float swoopSeconds)
+    {
+        var flight = _route.Flight;
+        var camera = Tarmac.Engine.Rendering.Camera.MainOf(flight.Runtime)!;
+        Ufo.GotoTime = swoopSeconds;
+        _route.PutPlane(_route.UfoTriggerX - 3f, 30f);
+        flight.Host.Step();
+        flight.FingerDown(flight.ScreenBeside(6f, 0f));
+        flight.Host.Step();
+        Assert.Equal(PlayerState.Hasten, _route.Plane.m_playerState);
+
+        var offScreen = new List<string>();
+        Assert.True(flight.Host.RunUntil(() =>
+        {
+            if (Ufo.m_uFOState is State.Move or State.Leave_Change)
+            {
+                var saucer = Ufo.m_skeletonanimation.WorldBounds()!.Value;
+                var z = Ufo.UFODingWei.Transform.Position.Z;
+                var left = camera.WorldToViewportPoint(new Vector3(saucer.X, saucer.Y, z)).X;
+                var right = camera.WorldToViewportPoint(new Vector3(saucer.X + saucer.Width, saucer.Y, z)).X;
+                if (left < 0f || right > 1f)
+                {
+                    offScreen.Add($"{Ufo.m_uFOState} from {left:F2} to {right:F2}");
+                }
+            }
+
+            return Ufo.m_uFOState == State.Leave;
+        }, 20f));
+
+        Assert.Empty(offScreen);
+        Assert.Equal(CruiseCameraOffset, flight.Camera.AddPos);
+    }
+
     [Fact]
     public void The_saucer_is_used_once_whatever_enters_its_trigger_later()
     {
