@@ -3,7 +3,7 @@ using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Platform;
 using Tarmac.Engine.Scenes;
 using Tarmac.Game;
-using Tarmac.Tools.BundleWriter;
+using Tarmac.Tools;
 
 // Usage: dotnet run --project tools/BundleWriter [-- <assets folder>]
 // Builds every registered scene headless, fingerprints it and writes its bundle; bundles of scenes that are

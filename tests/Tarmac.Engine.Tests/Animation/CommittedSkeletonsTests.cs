@@ -10,7 +10,7 @@ public sealed class CommittedSkeletonsTests
 {
     public static TheoryData<string> CommittedSkeletons()
     {
-        var folder = Path.Combine(AssetsRoot(), "resources", "Animations");
+        var folder = Path.Combine(CommittedAssets.Root, "resources", "Animations");
         var data = new TheoryData<string>();
         foreach (var file in Directory.EnumerateFiles(folder, "*" + SkeletonRunner.FileExtension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
@@ -68,18 +68,5 @@ public sealed class CommittedSkeletonsTests
     }
 
     private static HeadlessHost NewHost()
-        => new(new RuntimeOptions { AssetsRoot = AssetsRoot(), RandomSeed = 1, Preferences = new MemoryPreferences() });
-
-    private static string AssetsRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tarmac.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        throw new DirectoryNotFoundException("the repository root (Tarmac.slnx) was not found above the test folder");
-    }
+        => new(new RuntimeOptions { AssetsRoot = CommittedAssets.Root, RandomSeed = 1, Preferences = new MemoryPreferences() });
 }

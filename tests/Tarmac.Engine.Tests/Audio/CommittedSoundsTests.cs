@@ -16,7 +16,7 @@ public sealed class CommittedSoundsTests
 
     public static TheoryData<string> CommittedSounds()
     {
-        var folder = Path.Combine(AssetsRoot(), "resources", "Audios");
+        var folder = Path.Combine(CommittedAssets.Root, "resources", "Audios");
         var data = new TheoryData<string>();
         foreach (var file in Directory.EnumerateFiles(folder, "*.wav", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
@@ -30,27 +30,13 @@ public sealed class CommittedSoundsTests
     [MemberData(nameof(CommittedSounds))]
     public void A_committed_sound_loads_through_the_importer_is_under_a_minute_and_is_audible(string file)
     {
-        using var host = new HeadlessHost(new RuntimeOptions { AssetsRoot = AssetsRoot(), RandomSeed = 1, Preferences = new MemoryPreferences() });
+        using var host = new HeadlessHost(new RuntimeOptions { AssetsRoot = CommittedAssets.Root, RandomSeed = 1, Preferences = new MemoryPreferences() });
         var clip = host.Runtime.Resources.Load<AudioClip>("Audios/" + file[..^WavImporter.Extension.Length]);
 
         Assert.NotNull(clip);
         Assert.Empty(host.Log);
         Assert.InRange(clip.LengthSeconds, 0.01, MaxSeconds - 0.001);
         Assert.True(PeakOf(clip) >= MinPeak, $"{file} is silent (peak {PeakOf(clip):F4})");
-    }
-
-    /// <summary>The repository's assets folder, found by walking up from the test's folder to the one holding Tarmac.slnx.</summary>
-    private static string AssetsRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tarmac.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        throw new InvalidOperationException($"no Tarmac.slnx above {AppContext.BaseDirectory}");
     }
 
     /// <summary>The loudest sample, 0 to 1, for integer PCM and 32-bit float files.</summary>
