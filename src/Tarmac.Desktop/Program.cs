@@ -1,6 +1,7 @@
 using Tarmac.Desktop.Audio;
 using Tarmac.Desktop.Hosting;
 using Tarmac.Desktop.Input;
+using Tarmac.Desktop.Pictures;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Platform;
 using Tarmac.Game;
@@ -35,6 +36,8 @@ internal static class Program
             return Fail(error);
         }
 
+        // Skia and the picture code start up on a worker while the game and its window do.
+        _ = PictureWarmUp.Start();
         var warnings = new WarningRelay();
         using var runtime = new Runtime(new RuntimeOptions
         {

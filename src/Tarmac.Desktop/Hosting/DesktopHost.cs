@@ -42,10 +42,17 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         }
 
         var textures = new TextureCache(runtime.Log.Warning);
+        void Release()
+        {
+            textures.ReleaseUnused();
+            NativeHeap.GiveBack();
+        }
+
         try
         {
             FitToScreen();
             Rlgl.DisableBackfaceCulling();
+            runtime.Resources.UnusedAssetsUnloaded += Release;
 
             // Escape is the game's back key; only the window's close button quits.
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -55,6 +62,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         finally
         {
             runtime.Renderer = null;
+            runtime.Resources.UnusedAssetsUnloaded -= Release;
             textures.Dispose();
             Raylib.CloseWindow();
         }

@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Tarmac.Desktop.Pictures;
 
 /// <summary>
-/// A rasterised picture: RGBA8, unpremultiplied alpha, rows top to bottom, 4 * <see cref="Width"/>
-/// bytes per row with no padding. This is the layout raylib's R8G8B8A8 images use.
+/// A rasterised picture in native memory: RGBA8, unpremultiplied alpha, rows top to bottom, 4 * <see cref="Width"/>
+/// bytes per row with no padding, the layout of raylib's R8G8B8A8 images. Native, so a large picture leaves no
+/// garbage on the managed heap and its memory goes back as soon as it is uploaded; dispose it then.
 /// </summary>
-public sealed class PixelBuffer
+public sealed unsafe class PixelBuffer : IDisposable
 {
     public PixelBuffer(int width, int height)
     {
@@ -12,27 +15,82 @@ public sealed class PixelBuffer
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        Rgba = new byte[checked(width * height * 4)];
+        Pixels = (byte*)NativeMemory.AllocZeroed(checked((nuint)width * (nuint)height * 4));
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>The pixel bytes, R, G, B, A per pixel.</summary>
-    public byte[] Rgba { get; }
-
     /// <summary>Bytes per row.</summary>
     public int Stride => Width * 4;
 
-    /// <summary>The pixel at (x, y), y = 0 being the top row, packed as 0xRRGGBBAA.</summary>
-    public uint GetPixel(int x, int y)
+    /// <summary>The pixel bytes, R, G, B, A per pixel; null once disposed.</summary>
+    public byte* Pixels { get; private set; }
+
+    /// <summary>
+    /// The smallest rectangle holding every pixel that is not fully clear, in pixels (x, y from the top left, width,
+    /// height); empty when the whole picture is clear.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) OpaqueBounds()
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(x);
-        ArgumentOutOfRangeException.ThrowIfNegative(y);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(x, Width);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(y, Height);
-        int i = (y * Width + x) * 4;
-        return (uint)(Rgba[i] << 24 | Rgba[i + 1] << 16 | Rgba[i + 2] << 8 | Rgba[i + 3]);
+        int top = -1, bottom = -1, left = Width, right = -1;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = Pixels + ((long)y * Stride);
+            var first = -1;
+            for (var x = 0; x < Width; x++)
+            {
+                if (row[(x * 4) + 3] != 0)
+                {
+                    first = x;
+                    break;
+                }
+            }
+
+            if (first < 0)
+            {
+                continue;
+            }
+
+            var last = Width - 1;
+            while (row[(last * 4) + 3] == 0)
+            {
+                last--;
+            }
+
+            top = top < 0 ? y : top;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, last);
+        }
+
+        return top < 0 ? (0, 0, 0, 0) : (left, top, right - left + 1, bottom - top + 1);
     }
+
+    /// <summary>A copy of a rectangle of this picture (inside it).</summary>
+    public PixelBuffer Crop(int x, int y, int width, int height)
+    {
+        var crop = new PixelBuffer(width, height);
+        for (var row = 0; row < height; row++)
+        {
+            var from = new ReadOnlySpan<byte>(Pixels + ((long)(y + row) * Stride) + (x * 4), width * 4);
+            from.CopyTo(new Span<byte>(crop.Pixels + ((long)row * crop.Stride), width * 4));
+        }
+
+        return crop;
+    }
+
+    public void Dispose()
+    {
+        if (Pixels is not null)
+        {
+            NativeMemory.Free(Pixels);
+            Pixels = null;
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    ~PixelBuffer() => Dispose();
 }

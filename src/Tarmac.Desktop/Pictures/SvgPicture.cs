@@ -5,10 +5,14 @@ namespace Tarmac.Desktop.Pictures;
 
 /// <summary>
 /// A parsed SVG file, ready to be rasterised at any size. Parsing needs no window, so the natural
-/// size can be read headless. Not thread-safe; dispose it to free the Skia picture it holds.
+/// size can be read headless. Parsing may be called from any thread (one parse runs at a time); a parsed picture may
+/// be rasterised on several threads at once. Dispose it, once no rasterising runs, to free the Skia picture it holds.
 /// </summary>
 public sealed class SvgPicture : IDisposable
 {
+    // Svg.Skia keeps static state while it converts a document (a static set of visited elements), so parses take turns.
+    private static readonly Lock ParseLock = new();
+
     private readonly SKSvg _svg;
     private readonly SKPicture _picture;
 
@@ -68,6 +72,14 @@ public sealed class SvgPicture : IDisposable
             error = $"picture is empty: {name}";
             return null;
         }
+        lock (ParseLock)
+        {
+            return Parse(svgText, name, out error);
+        }
+    }
+
+    private static SvgPicture? Parse(string svgText, string name, out string error)
+    {
         var svg = new SKSvg();
         try
         {

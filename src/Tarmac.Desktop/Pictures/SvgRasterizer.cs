@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarmac.Desktop.Pictures;
 
-/// <summary>Turns an <see cref="SvgPicture"/> into pixels with Skia. Needs no window.</summary>
+/// <summary>Turns an <see cref="SvgPicture"/> into pixels with Skia. Needs no window; pictures may be rasterised on several threads at once.</summary>
 public static class SvgRasterizer
 {
     /// <summary>
@@ -11,27 +11,29 @@ public static class SvgRasterizer
     /// background, antialiased.
     /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">A size is zero or negative.</exception>
-    public static PixelBuffer Rasterize(SvgPicture picture, int widthPixels, int heightPixels)
+    public static unsafe PixelBuffer Rasterize(SvgPicture picture, int widthPixels, int heightPixels)
     {
         ArgumentNullException.ThrowIfNull(picture);
         var buffer = new PixelBuffer(widthPixels, heightPixels);
-        var info = new SKImageInfo(widthPixels, heightPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        SKRect bounds = picture.Bounds;
-        unsafe
+        try
         {
-            fixed (byte* pixels = buffer.Rgba)
-            {
-                // Skia writes straight into the managed buffer: no second copy of a 2048 px picture.
-                using var bitmap = new SKBitmap();
-                bitmap.InstallPixels(info, (IntPtr)pixels, buffer.Stride);
-                using var canvas = new SKCanvas(bitmap);
-                canvas.Clear(SKColors.Transparent);
-                canvas.Scale(widthPixels / bounds.Width, heightPixels / bounds.Height);
-                canvas.Translate(-bounds.Left, -bounds.Top);
-                canvas.DrawPicture(picture.Picture);
-                canvas.Flush();
-            }
+            var info = new SKImageInfo(widthPixels, heightPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            SKRect bounds = picture.Bounds;
+
+            // Skia writes straight into the buffer: no second copy of a 2048 px picture.
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, (IntPtr)buffer.Pixels, buffer.Stride);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(widthPixels / bounds.Width, heightPixels / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture.Picture);
+            canvas.Flush();
+            return buffer;
         }
-        return buffer;
+        catch
+        {
+            buffer.Dispose();
+            throw;
+        }
     }
 }

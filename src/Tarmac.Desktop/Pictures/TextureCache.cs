@@ -1,24 +1,28 @@
-using System.Numerics;
+using System.Diagnostics;
 using Raylib_cs;
+using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Desktop.Pictures;
 
 /// <summary>
-/// Raylib textures of SVG pictures, rasterised once per picture and size bucket
-/// (<see cref="TextureSizeBucket"/>) and filtered bilinearly. Main thread only, like raylib.
-/// The cache owns every texture it returns: callers draw them and never unload them.
+/// Raylib textures of SVG pictures, one per picture and size bucket (<see cref="TextureSizeBucket"/>), cut to what is
+/// not clear and filtered bilinearly. Pictures are rasterised on worker threads and uploaded on the main thread, which
+/// alone calls the cache (like raylib). The cache owns every texture it returns: callers draw them and never unload
+/// them. <see cref="ReleaseUnused"/> (at the engine's unload of unused assets) frees what nothing uses any more.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    // PERF: uploads of pictures no frame is waiting for are spread out, so a switch's uploads do not pile into one frame.
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
     private readonly Action<string> _warn;
     private readonly int _maxSide;
-    private readonly Dictionary<string, SvgPicture> _pictures = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Path, int Width, int Height), Texture2D> _textures = [];
-    private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PictureEntry> _entries = new(StringComparer.Ordinal);
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+    private readonly List<(PictureEntry Entry, (int, int) Size)> _finished = [];
+    private long _generation;
 
-    /// <param name="warn">Receives one line per picture path that cannot be shown, once per path for
-    /// the life of the cache (not repeated after <see cref="Clear"/>).</param>
+    /// <param name="warn">Receives one line per picture path that cannot be shown, once per path for the life of the cache.</param>
     /// <param name="maxSide">Largest texture side in pixels; bigger drawn sizes are stretched from it.</param>
     public TextureCache(Action<string> warn, int maxSide = TextureSizeBucket.MaxSide)
     {
@@ -28,145 +32,237 @@ public sealed class TextureCache : IDisposable
         _maxSide = maxSide;
     }
 
-    /// <summary>Textures currently held (all paths, all size buckets).</summary>
-    public int TextureCount => _textures.Count;
+    /// <summary>Textures currently held (all pictures, all size buckets).</summary>
+    public int TextureCount { get; private set; }
 
     /// <summary>
-    /// The texture to draw <paramref name="picturePath"/> at a drawn size in screen pixels. The texture
-    /// is at least that big (up to the cap) and at most one bucket bigger; draw it with
-    /// <c>DrawTexturePro</c> using its full size as the source rectangle. Returns null, and the
-    /// caller skips drawing, when the size is zero, negative or not finite, or when the picture is
-    /// missing or broken (warned once). Flip by drawing with a negative size; pass its absolute here.
+    /// True while a picture not rasterised yet may be skipped for this frame (<see cref="Deferred"/> counts them) instead
+    /// of waited for: the renderer draws with it set, and waits for them all at once when the frame must show them.
+    /// Another size of a picture stands in while its own is rasterised, set or not.
     /// </summary>
-    /// <exception cref="InvalidOperationException">A texture had to be made while no raylib window is open
-    /// (raylib would crash).</exception>
-    public Texture2D? Get(string picturePath, float widthPixels, float heightPixels)
+    public bool MayDefer { get; set; }
+
+    /// <summary>Pictures skipped since <see cref="BeginFrame"/> because they were still being rasterised.</summary>
+    public int Deferred { get; private set; }
+
+    /// <summary>
+    /// The texture to draw <paramref name="sprite"/>'s picture at a drawn size in screen pixels: at least that big (up
+    /// to the cap) and at most one bucket bigger, holding the region of the picture it names. Null, and the caller skips
+    /// drawing, when the size is zero, negative or not finite, when the picture is missing, broken (warned once) or
+    /// clear, or while it is still being rasterised and <see cref="MayDefer"/> allows skipping it.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A texture had to be made while no raylib window is open.</exception>
+    public PictureTexture? Get(Sprite sprite, float widthPixels, float heightPixels)
     {
-        (int width, int height) = TextureSizeBucket.ForDrawnSize(widthPixels, heightPixels, _maxSide);
-        if (width == 0 || height == 0)
+        var size = TextureSizeBucket.ForDrawnSize(widthPixels, heightPixels, _maxSide);
+        if (size.Width == 0 || size.Height == 0)
         {
             return null;
         }
-        if (_textures.TryGetValue((picturePath, width, height), out Texture2D cached))
-        {
-            return cached;
-        }
-        SvgPicture? picture = FindPicture(picturePath);
-        if (picture is null)
+
+        var entry = EntryFor(sprite);
+        if (entry.HasFailed)
         {
             return null;
         }
-        Texture2D? made = MakeTexture(picture, picturePath, width, height);
-        if (made is Texture2D texture)
+
+        if (entry.Textures.TryGetValue(size, out var made))
         {
-            _textures.Add((picturePath, width, height), texture);
+            made.LastDrawn = _generation;
+            return made.Texture;
         }
-        return made;
+
+        var job = Rasterise(entry, size);
+        if (!job.IsCompleted)
+        {
+            if (entry.StandIn() is { } standIn)
+            {
+                return standIn;
+            }
+
+            if (MayDefer)
+            {
+                Deferred++;
+                return null;
+            }
+        }
+
+        return Upload(entry, size);
+    }
+
+    /// <summary>Once a frame, before drawing: uploads pictures that finished rasterising, for a few milliseconds at most.</summary>
+    public void BeginFrame()
+    {
+        Deferred = 0;
+        UploadPending(static job => job.IsCompleted, UploadBudget);
+    }
+
+    /// <summary>Waits for every picture still being rasterised (they run side by side) and uploads them all.</summary>
+    public void FinishAll() => UploadPending(static _ => true, TimeSpan.MaxValue);
+
+    private void UploadPending(Func<Task<RasterJob>, bool> take, TimeSpan budget)
+    {
+        _finished.Clear();
+        foreach (var entry in _entries.Values)
+        {
+            foreach (var (size, job) in entry.Jobs)
+            {
+                if (take(job))
+                {
+                    _finished.Add((entry, size));
+                }
+            }
+        }
+
+        var watch = Stopwatch.StartNew();
+        foreach (var (entry, size) in _finished)
+        {
+            if (watch.Elapsed > budget)
+            {
+                return;
+            }
+
+            // A failure earlier in this loop drops the picture's other sizes.
+            if (entry.Jobs.ContainsKey(size))
+            {
+                Upload(entry, size);
+            }
+        }
     }
 
     /// <summary>
-    /// The picture's natural size in pixels (its SVG width and height, or its viewBox), loading it if
-    /// needed; no window is needed. Null when the picture is missing or broken (warned once).
+    /// Frees the pictures no live sprite uses any more (with every texture of theirs), and the textures of the others
+    /// that no frame has drawn since the previous call. Called when the engine has unloaded its unused assets, with the
+    /// window open.
     /// </summary>
-    public Vector2? GetNaturalSize(string picturePath)
+    public void ReleaseUnused()
     {
-        SvgPicture? picture = FindPicture(picturePath);
-        return picture is null ? null : new Vector2(picture.Width, picture.Height);
+        _generation++;
+        foreach (var entry in _entries.Values.ToList())
+        {
+            if (!entry.HasLiveUser())
+            {
+                Forget(entry);
+                continue;
+            }
+
+            foreach (var (size, made) in entry.Textures.Where(t => t.Value.LastDrawn < _generation - 1).ToList())
+            {
+                PictureEntry.Unload(made);
+                entry.Textures.Remove(size);
+                TextureCount -= made.Texture is null ? 0 : 1;
+            }
+        }
     }
 
-    /// <summary>
-    /// Unloads every texture and forgets every parsed picture and every failure, so pictures are
-    /// read again from disk on next use. Call it with the window still open (e.g. between scenes).
-    /// </summary>
-    public void Clear()
+    /// <summary>Frees every texture and picture; call before closing the window.</summary>
+    public void Dispose()
     {
-        foreach (Texture2D texture in _textures.Values)
+        foreach (var entry in _entries.Values.ToList())
         {
-            Raylib.UnloadTexture(texture);
+            Forget(entry);
         }
-        _textures.Clear();
-        foreach (SvgPicture picture in _pictures.Values)
-        {
-            picture.Dispose();
-        }
-        _pictures.Clear();
-        _failed.Clear();
     }
 
-    /// <summary>Same as <see cref="Clear"/>; call before closing the window.</summary>
-    public void Dispose() => Clear();
-
-    private SvgPicture? FindPicture(string path)
+    private PictureEntry EntryFor(Sprite sprite)
     {
-        // Failures are checked first: a picture that parsed but could not become a texture must not be
-        // rasterised again every frame.
-        if (_failed.Contains(path))
+        if (!_entries.TryGetValue(sprite.FilePath, out var entry))
         {
-            return null;
+            entry = new PictureEntry(sprite.FilePath);
+            _entries.Add(sprite.FilePath, entry);
         }
-        if (_pictures.TryGetValue(path, out SvgPicture? known))
-        {
-            return known;
-        }
-        SvgPicture? loaded = SvgPicture.TryLoad(path, out string error);
-        if (loaded is null)
-        {
-            Fail(path, error);
-            return null;
-        }
-        _pictures.Add(path, loaded);
-        return loaded;
+
+        entry.NoteUser(sprite);
+        return entry;
     }
 
-    private Texture2D? MakeTexture(SvgPicture picture, string path, int width, int height)
+    private Task<RasterJob> Rasterise(PictureEntry entry, (int Width, int Height) size)
+    {
+        if (!entry.Jobs.TryGetValue(size, out var job))
+        {
+            job = RasterJob.Start(entry.Parsed, entry.Path, size.Width, size.Height);
+            entry.Jobs.Add(size, job);
+        }
+
+        return job;
+    }
+
+    /// <summary>Waits for the picture's rasterising at this size and uploads it: the texture, or null for nothing to draw.</summary>
+    private PictureTexture? Upload(PictureEntry entry, (int Width, int Height) size)
     {
         if (!Raylib.IsWindowReady())
         {
-            throw new InvalidOperationException($"TextureCache: texture for '{path}' asked for before the window was opened.");
+            throw new InvalidOperationException($"TextureCache: texture for '{entry.Path}' asked for before the window was opened.");
         }
-        PixelBuffer pixels;
-        try
+
+        var job = entry.Jobs[size].Result;
+        entry.Jobs.Remove(size);
+        using var pixels = job.Pixels;
+        if (pixels is null)
         {
-            pixels = SvgRasterizer.Rasterize(picture, width, height);
-        }
-        // A picture Skia cannot draw must not stop the game; it is simply not shown.
-        catch (Exception e)
-        {
-            Fail(path, $"picture could not be rasterised at {width}x{height}: {path}: {e.Message}");
+            if (job.Error.Length > 0)
+            {
+                Fail(entry, job.Error);
+                return null;
+            }
+
+            entry.Textures[size] = new PictureEntry.Made(null, _generation);
             return null;
         }
-        Texture2D texture = Upload(pixels);
+
+        var texture = ToTexture(pixels);
         if (!Raylib.IsTextureValid(texture))
         {
-            Fail(path, $"picture texture could not be created at {width}x{height}: {path}");
+            Fail(entry, $"picture texture could not be created at {size.Width}x{size.Height}: {entry.Path}");
             return null;
         }
+
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        var made = new PictureTexture(texture, job.Region);
+        entry.Textures[size] = new PictureEntry.Made(made, _generation);
+        TextureCount++;
+        return made;
     }
 
-    private static unsafe Texture2D Upload(PixelBuffer pixels)
+    private static unsafe Texture2D ToTexture(PixelBuffer pixels)
     {
-        fixed (byte* data = pixels.Rgba)
+        // LoadTextureFromImage copies the pixels to the GPU, so the buffer may go afterwards.
+        var image = new Image
         {
-            // LoadTextureFromImage copies the pixels to the GPU, so the pinned buffer may go afterwards.
-            var image = new Image
-            {
-                Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            return Raylib.LoadTextureFromImage(image);
-        }
+            Data = pixels.Pixels,
+            Width = pixels.Width,
+            Height = pixels.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        return Raylib.LoadTextureFromImage(image);
     }
 
-    private void Fail(string path, string message)
+    private void Forget(PictureEntry entry)
     {
-        _failed.Add(path);
-        if (_warned.Add(path))
+        entry.DropJobs();
+        foreach (var made in entry.Textures.Values)
+        {
+            PictureEntry.Unload(made);
+            TextureCount -= made.Texture is null ? 0 : 1;
+        }
+
+        entry.Textures.Clear();
+        if (entry.Parsed.IsValueCreated)
+        {
+            entry.Parsed.Value.Picture?.Dispose();
+        }
+
+        _entries.Remove(entry.Path);
+    }
+
+    private void Fail(PictureEntry entry, string message)
+    {
+        // The failure is kept for as long as the picture is in use, so a broken picture is not rasterised every frame.
+        entry.HasFailed = true;
+        entry.DropJobs();
+        if (_warned.Add(entry.Path))
         {
             _warn(message);
         }

@@ -15,6 +15,7 @@ namespace Tarmac.Desktop.Rendering;
 /// </summary>
 public sealed class FrameRenderer : IFrameRenderer
 {
+    private readonly TextureCache _textures;
     private readonly QuadPainter _painter;
     private readonly StripPainter _strips = new();
     private readonly ParticlePainter _particles;
@@ -27,6 +28,7 @@ public sealed class FrameRenderer : IFrameRenderer
 
     public FrameRenderer(TextureCache textures)
     {
+        _textures = textures;
         _painter = new QuadPainter(textures);
         _particles = new ParticlePainter(textures);
         _skeletons = new SkeletonPainter(new QuadPainter(textures));
@@ -43,10 +45,11 @@ public sealed class FrameRenderer : IFrameRenderer
         _drawing = runtime;
         _screen = (runtime.Screen.Width, runtime.Screen.Height);
         runtime.Overlay.TextMetrics = _overlay.Metrics;
+        _textures.BeginFrame();
         Raylib.BeginDrawing();
         try
         {
-            DrawWorld(runtime);
+            DrawWorldWithPictures(runtime);
             _overlay.Draw(runtime.Overlay.Commands, runtime.Screen.Height);
 
             Capture.TakeIfRequested(runtime.Log);
@@ -54,6 +57,36 @@ public sealed class FrameRenderer : IFrameRenderer
         finally
         {
             Raylib.EndDrawing();
+        }
+    }
+
+    /// <summary>
+    /// Draws the world, starting the rasterising of every picture it lacks at once. Under a fade that hides the world
+    /// the missing pictures are left out (they are ready a few frames on, before the fade clears); otherwise the frame
+    /// waits for them all, rasterised side by side, and draws the world again.
+    /// </summary>
+    private void DrawWorldWithPictures(Runtime runtime)
+    {
+        _textures.MayDefer = true;
+        try
+        {
+            DrawWorld(runtime);
+            if (_textures.Deferred == 0 || ScreenCover.HidesWorld(runtime.Overlay.Commands, _screen.Width, _screen.Height))
+            {
+                return;
+            }
+
+            _textures.FinishAll();
+            _textures.MayDefer = false;
+
+            // The first drawing is still batched; it must land before the clear, not after it.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.ClearBackground(ColorBytes.From(Tarmac.Engine.Rendering.Color.Black));
+            DrawWorld(runtime);
+        }
+        finally
+        {
+            _textures.MayDefer = false;
         }
     }
 

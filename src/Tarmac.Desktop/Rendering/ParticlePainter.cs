@@ -50,13 +50,13 @@ public sealed class ParticlePainter(TextureCache textures)
 
     private void DrawPicture(Sprite picture, Vector2 centre, float radius, Engine.Rendering.Color color)
     {
-        if (textures.Get(picture.FilePath, radius * 2f, radius * 2f) is not { } texture)
+        if (textures.Get(picture, radius * 2f, radius * 2f) is not { } texture)
         {
             return;
         }
 
         var destination = new Rectangle(centre.X - radius, centre.Y - radius, radius * 2f, radius * 2f);
-        Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), destination, Vector2.Zero, 0f, ColorBytes.From(color));
+        QuadPainter.DrawUpright(texture, destination, ColorBytes.From(color));
     }
 
     private static void DrawDisc(Vector2 centre, float radius, Raylib_cs.Color color)

@@ -29,37 +29,33 @@ public sealed class QuadPainter(TextureCache textures)
 
     /// <summary>
     /// Draws a picture through four world corners (lower left, lower right, upper right, upper left of the picture),
-    /// tinted by <paramref name="color"/>; nothing when it is off screen or behind the camera.
+    /// tinted by <paramref name="color"/>; nothing when it is off screen or behind the camera. Only the part of the
+    /// picture its texture holds is drawn (its clear margins are left out), through the matching part of the quad.
     /// </summary>
     public void DrawPicture(Sprite sprite, ReadOnlySpan<Vector3> corners, Engine.Rendering.Color color, bool flipX, bool flipY, Camera camera, int screenWidth, int screenHeight)
     {
         Span<Vector2> points = stackalloc Vector2[4];
-        var nearest = float.PositiveInfinity;
-        var farthest = float.NegativeInfinity;
-        for (var i = 0; i < 4; i++)
-        {
-            var screen = camera.WorldToScreenPointAsDrawn(corners[i]);
-            points[i] = new Vector2(screen.X, screenHeight - screen.Y);
-            nearest = MathF.Min(nearest, screen.Z);
-            farthest = MathF.Max(farthest, screen.Z);
-        }
-
-        // A corner behind a perspective camera's eye has no place on screen.
-        var behind = camera.IsOrthographic ? farthest < camera.NearClip : nearest < camera.NearClip;
-        if (behind || nearest > camera.FarClip || IsOffScreen(points, screenWidth, screenHeight))
+        if (!Project(corners, camera, screenWidth, screenHeight, points))
         {
             return;
         }
 
         var drawnWidth = Vector2.Distance(points[0], points[1]);
         var drawnHeight = Vector2.Distance(points[0], points[3]);
-        if (textures.Get(sprite.FilePath, drawnWidth, drawnHeight) is not { } texture)
+        if (textures.Get(sprite, drawnWidth, drawnHeight) is not { } picture)
         {
             return;
         }
 
+        if (!picture.Region.IsWhole)
+        {
+            Span<Vector3> part = stackalloc Vector3[4];
+            PartCorners(corners, picture.Region, flipX, flipY, part);
+            Project(part, camera, screenWidth, screenHeight, points);
+        }
+
         var tint = ColorBytes.From(color);
-        Rlgl.SetTexture(texture.Id);
+        Rlgl.SetTexture(picture.Texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         Rlgl.Normal3f(0f, 0f, 1f);
@@ -89,10 +85,66 @@ public sealed class QuadPainter(TextureCache textures)
         {
             Raylib.DrawRectangleRec(destination, tint);
         }
-        else if (textures.Get(command.Picture.FilePath, rect.Width, rect.Height) is { } texture)
+        else if (textures.Get(command.Picture, rect.Width, rect.Height) is { } picture)
         {
-            Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), destination, Vector2.Zero, 0f, tint);
+            DrawUpright(picture, destination, tint);
         }
+    }
+
+    /// <summary>Draws a picture upright into a screen rectangle (top-left origin), its texture over the part it holds.</summary>
+    public static void DrawUpright(PictureTexture picture, Rectangle destination, Raylib_cs.Color tint)
+    {
+        var r = picture.Region;
+        var part = new Rectangle(
+            destination.X + (destination.Width * r.Left),
+            destination.Y + (destination.Height * r.Top),
+            destination.Width * (r.Right - r.Left),
+            destination.Height * (r.Bottom - r.Top));
+        var texture = picture.Texture;
+        Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), part, Vector2.Zero, 0f, tint);
+    }
+
+    /// <summary>The corners on screen (top-left origin); false when the quad is off screen or behind the camera.</summary>
+    private static bool Project(ReadOnlySpan<Vector3> corners, Camera camera, int screenWidth, int screenHeight, Span<Vector2> points)
+    {
+        var nearest = float.PositiveInfinity;
+        var farthest = float.NegativeInfinity;
+        for (var i = 0; i < 4; i++)
+        {
+            var screen = camera.WorldToScreenPointAsDrawn(corners[i]);
+            points[i] = new Vector2(screen.X, screenHeight - screen.Y);
+            nearest = MathF.Min(nearest, screen.Z);
+            farthest = MathF.Max(farthest, screen.Z);
+        }
+
+        // A corner behind a perspective camera's eye has no place on screen.
+        var behind = camera.IsOrthographic ? farthest < camera.NearClip : nearest < camera.NearClip;
+        return !behind && nearest <= camera.FarClip && !IsOffScreen(points, screenWidth, screenHeight);
+    }
+
+    /// <summary>
+    /// The world corners of a region of the picture, in the same corner order; the region is mirrored with the picture,
+    /// so the texture's corners (drawn with the same flips) land on it. Found in the quad's own plane, so a perspective
+    /// view projects them exactly.
+    /// </summary>
+    private static void PartCorners(ReadOnlySpan<Vector3> corners, PictureRegion region, bool flipX, bool flipY, Span<Vector3> part)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            // The picture point this corner's texture coordinate shows, then where a mirrored picture puts it.
+            var uv = CornerUv[i];
+            var u = (flipX ? 1f - uv.X : uv.X) == 0f ? region.Left : region.Right;
+            var v = (flipY ? 1f - uv.Y : uv.Y) == 0f ? region.Top : region.Bottom;
+            part[i] = At(corners, flipX ? 1f - u : u, flipY ? 1f - v : v);
+        }
+    }
+
+    /// <summary>A point of the quad by its fractions across (from the left) and down (from the top).</summary>
+    private static Vector3 At(ReadOnlySpan<Vector3> corners, float across, float down)
+    {
+        var top = Vector3.Lerp(corners[3], corners[2], across);
+        var bottom = Vector3.Lerp(corners[0], corners[1], across);
+        return Vector3.Lerp(top, bottom, down);
     }
 
     private static bool IsOffScreen(ReadOnlySpan<Vector2> points, int width, int height)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 
@@ -82,8 +83,34 @@ public sealed class ResourceLoader
         return null;
     }
 
-    /// <summary>Forgets every loaded asset; those that something still references are found again by the next load.</summary>
+    /// <summary>
+    /// Raised at the end of <see cref="UnloadUnusedAssets"/>, once what nothing references has been collected, so a
+    /// host can free what it made for those assets (a window's textures).
+    /// </summary>
+    public event Action? UnusedAssetsUnloaded;
+
+    /// <summary>
+    /// Forgets every loaded asset and collects those that nothing references; those that something still references are
+    /// found again by the next load. Then <see cref="UnusedAssetsUnloaded"/> is raised.
+    /// </summary>
     public void UnloadUnusedAssets()
+    {
+        ReleaseLoaded();
+        GC.Collect();
+        foreach (var path in _released.Where(static p => !p.Value.TryGetTarget(out _)).Select(static p => p.Key).ToList())
+        {
+            _released.Remove(path);
+        }
+
+        if (UnusedAssetsUnloaded is { } handlers)
+        {
+            _runtime.Invoke("an unused-assets handler", handlers);
+        }
+    }
+
+    // Apart from the collection: a loop variable of the caller's frame could keep the last asset alive through it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ReleaseLoaded()
     {
         foreach (var (path, asset) in _loaded)
         {
@@ -91,10 +118,6 @@ public sealed class ResourceLoader
         }
 
         _loaded.Clear();
-        foreach (var path in _released.Where(static p => !p.Value.TryGetTarget(out _)).Select(static p => p.Key).ToList())
-        {
-            _released.Remove(path);
-        }
     }
 
     /// <summary>Number of assets held strongly (for tests and the bench).</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Logging;
@@ -61,4 +62,20 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.Equal(0, _host.Runtime.Resources.LoadedCount);
         Assert.Same(held, _host.Runtime.Resources.Load<TextAsset>("Jsons/App"));
     }
+
+    [Fact]
+    public void Unloading_collects_what_nothing_references_before_telling_the_host()
+    {
+        var dropped = LoadAndDrop("Jsons/App");
+        bool? aliveWhenTold = null;
+        _host.Runtime.Resources.UnusedAssetsUnloaded += () => aliveWhenTold = dropped.TryGetTarget(out _);
+
+        _host.Runtime.Resources.UnloadUnusedAssets();
+
+        Assert.False(aliveWhenTold);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<TextAsset> LoadAndDrop(string path)
+        => new(_host.Runtime.Resources.Load<TextAsset>(path) ?? throw new InvalidOperationException("fixture asset did not load"));
 }
