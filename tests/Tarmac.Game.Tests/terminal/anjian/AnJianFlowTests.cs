@@ -147,9 +147,15 @@ public sealed class AnJianFlowTests
 
         // The last NextOne stores nothing: GetDangerous stays until End.
         Assert.Equal([State.NextOne, State.Check, State.GetDangerous, State.End], seen.Where(s => s.Slot == 5).Select(s => s.State));
+
+        // Asked again after the end, neither a new start nor a second end does anything: no belt, no second load.
+        var played = game.Audio.Plays.Count();
         flow.Begin();
         flow.SetState(State.End);
-        Assert.Equal(State.End, flow.m_state);
+        game.Host.Step();
+        Assert.Equal((State.End, 5), (flow.m_state, flow.CheckIndex));
+        Assert.Equal(played, game.Audio.Plays.Count());
+        Assert.Single(game.SceneRequests);
     }
 
     [Fact]
@@ -162,7 +168,7 @@ public sealed class AnJianFlowTests
         Assert.Equal(State.End, game.Flow.m_state);
         Assert.False(game.Flow.XingLiMoveObj.ActiveSelf);
         Assert.Equal(game.Flow._Camera_Target.view1!.Position, game.Flow._Camera_Target.Transform.Position);
-        Assert.Equal([("anjianren", endAt)], game.SceneRequests.Select(r => (r.Scene, r.Time)));
+        Assert.Equal([new LoadRequest("anjianren", 0.8f, LoadMode.LoadingCacheStreamFadeInAsync, endAt, true)], game.SceneRequests);
         var played = game.Audio.PlayedClipNames.ToList();
         Assert.True(played.IndexOf("soft_win") > played.LastIndexOf("alarm_green"));
 
@@ -170,8 +176,13 @@ public sealed class AnJianFlowTests
         Assert.InRange(game.ScenesLoaded.First(s => s.Scene == MgrLevel.LoadingSceneName).Time - endAt, 0.8f, 1.3f);
         game.RunUntil(() => game.Runtime.Scenes.ActiveSceneName == "anjianren", "the passenger check", 10f);
 
-        // Mode 7 leaves the screen white for the passenger hall, which fades itself in 0.5 s after its first frame.
-        game.RunFor(0.3f);
-        Assert.Equal(1f, Tarmac.Game.Kit.FadeScene.Instance!.Alpha);
+        // Mode 7 leaves the screen white for the passenger hall, which clears it itself 0.5 s after its first frame.
+        var fade = Tarmac.Game.Kit.FadeScene.Instance!;
+        game.RunFor(0.45f);
+        Assert.Equal((1f, 1f), (fade.Alpha, fade.Speed));
+        game.RunFor(0.1f);
+        Assert.Equal(-1f, fade.Speed);
+        game.RunFor(0.4f);
+        Assert.Equal(0f, fade.Alpha);
     }
 }

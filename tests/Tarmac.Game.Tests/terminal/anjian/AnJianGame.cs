@@ -19,7 +19,6 @@ internal sealed class AnJianGame : IDisposable
     public AnJianGame(int seed = 1, int[]? articles = null)
     {
         _game = new GameHost(seed: seed);
-        App.GetLevel().BeforeLoad += scene => SceneRequests.Add((scene, Time));
         _game.Runtime.Scenes.SceneLoaded += scene => ScenesLoaded.Add((scene, Time));
         _game.Runtime.Scenes.LoadNow(AnJianLayout.SceneName);
         Flow = _game.Runtime.FindObject(XingLiScript.ObjectName)!.GetComponent<XingLiScript>()!;
@@ -50,7 +49,8 @@ internal sealed class AnJianGame : IDisposable
     /// <summary>Seconds since the hall's first frame.</summary>
     public float Elapsed => Time - Start;
 
-    public List<(string Scene, float Time)> SceneRequests { get; } = [];
+    /// <summary>Every request the loader was given, refused ones included.</summary>
+    public IReadOnlyList<LoadRequest> SceneRequests => App.GetLevel().Requests;
 
     public List<(string Scene, float Time)> ScenesLoaded { get; } = [];
 
