@@ -9,7 +9,7 @@ internal static class SoundCatalog
         new("bgm_loading", LoadingMusic.Render, IsLoop: true),
         new("bgm_title", TitleMusic.Render, IsLoop: true),
         new("bgm_plane_drag", PlaneDragMusic.Render, IsLoop: true),
-        new("amb_car_idle", TruckIdle.Render, IsLoop: true),
+        new("amb_car_idle", TruckEngine.Idle, IsLoop: true),
         new("plane_jet_idel", JetIdle.Render, IsLoop: true),
         .. CaptainSounds.All,
         .. UfoSounds.All,
@@ -20,5 +20,6 @@ internal static class SoundCatalog
         .. PassengerSounds.All,
         .. TitleScreenSounds.All,
         .. ShellSounds.All,
+        .. TruckSounds.All,
     ];
 }
