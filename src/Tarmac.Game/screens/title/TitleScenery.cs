@@ -31,33 +31,25 @@ public static class TitleScenery
             kit.PictureChild(null, "Airport", Folder + "Airport", new Vector3(x, runwaySurface + 2.775f, 3f), 20, 1.25f);
         }
 
-        if (kit.LoadPicture(RunwayFolder + "Strip") is { } strip)
+        Row(kit, "Runway", RunwayFolder + "Strip", runwaySurface + 0.35f, 2f, 30);
+        kit.PictureChild(null, "Tower", RunwayFolder + "Tower", new Vector3(15.6f, runwaySurface + 0.3f + 2.7f, 2.5f), 22, 0.6f);
+        Row(kit, "Ground", Folder + "Ground", runwaySurface - 0.4f, 1f, 50);
+    }
+
+    /// <summary>Tiles of a picture from the left edge to the right with their top at <paramref name="top"/>, a hair wider so no seam shows.</summary>
+    private static void Row(LayoutKit kit, string name, string picture, float top, float z, int order)
+    {
+        if (kit.LoadPicture(picture) is not { } tile)
         {
-            var size = strip.WorldSize;
-            var i = 0;
-            for (var x = Left; x < Right; x += size.X)
-            {
-                var tile = new SceneObject(runtime, $"Runway {++i}");
-                tile.Transform.Position = new Vector3(x + (size.X / 2f), runwaySurface + 0.35f - (size.Y / 2f), 2f);
-                tile.Transform.LocalScale = new Vector3(1.002f, 1f, 1f);
-                tile.AddComponent(new SpriteRenderer { Sprite = strip, SortingOrder = 30 });
-            }
+            return;
         }
 
-        kit.PictureChild(null, "Tower", RunwayFolder + "Tower", new Vector3(15.6f, runwaySurface + 0.3f + 2.7f, 2.5f), 22, 0.6f);
-
-        if (kit.LoadPicture(Folder + "Ground") is { } ground)
+        var size = tile.WorldSize;
+        var i = 0;
+        for (var x = Left; x < Right; x += size.X)
         {
-            var size = ground.WorldSize;
-            var top = runwaySurface - 0.4f;
-            var i = 0;
-            for (var x = Left; x < Right; x += size.X)
-            {
-                var tile = new SceneObject(runtime, $"Ground {++i}");
-                tile.Transform.Position = new Vector3(x + (size.X / 2f), top - (size.Y / 2f), 1f);
-                tile.Transform.LocalScale = new Vector3(1.002f, 1f, 1f);
-                tile.AddComponent(new SpriteRenderer { Sprite = ground, SortingOrder = 50 });
-            }
+            var piece = kit.PictureChild(null, $"{name} {++i}", tile, new Vector3(x + (size.X / 2f), top - (size.Y / 2f), z), order);
+            piece.Transform.LocalScale = new Vector3(1.002f, 1f, 1f);
         }
     }
 

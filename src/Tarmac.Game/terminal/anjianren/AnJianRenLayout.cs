@@ -58,8 +58,7 @@ public static class AnJianRenLayout
             normallmaxX = 1f,
         });
 
-        var flowObject = new SceneObject(runtime, PeopleScript.ObjectName);
-        flowObject.Transform.SetParent(row.Transform, keepWorld: false);
+        var flowObject = Kit(runtime).Child(row.Transform, PeopleScript.ObjectName, Vector3.Zero);
         var manager = new AnJianRenGameManager { camera_ren = camera, gameObject_planeren = plane, guideObj = guide };
         var flow = flowObject.AddComponent(new PeopleScript
         {
