@@ -22,6 +22,16 @@ public static class SelectPlaneLayout
     public const float StripLeft = -44f;
     public const float StripRight = 42f;
 
+    /// <summary>Room between each strip end and the plane beside it, so at either rest bound both are whole on screen.</summary>
+    public const float EndMargin = 0.6f;
+
+    /// <summary>The top of the apron (the grass line at the terminal's foot) and a bottom below the screen's edge.</summary>
+    public const float ApronTop = -0.1f;
+    public const float ApronBottom = -5.5f;
+
+    /// <summary>How far the drag area reaches past the strip's ends, so the apron is covered even while the strip overshoots.</summary>
+    public const float DragOverhang = 12f;
+
     /// <summary>The strip's own sprite order: behind every plane part, so a touch on a plane goes to the plane.</summary>
     public const int StripOrder = 1;
 
@@ -37,17 +47,18 @@ public static class SelectPlaneLayout
         var manager = new SceneObject(runtime, "SelectPlaneManager").AddComponent(new SelectPlaneManager());
         var strip = new SceneObject(runtime, "Strip");
         strip.AddComponent(new SpriteRenderer { SortingOrder = StripOrder });
+        // The whole apron below the sky drags the strip, not just the band the planes stand in.
         var dragArea = strip.AddComponent(new BoxCollider
         {
-            Size = new Vector2(StripRight - StripLeft, 4.4f),
-            Offset = new Vector2((StripLeft + StripRight) / 2f, PlaneY - 0.1f),
+            Size = new Vector2(StripRight - StripLeft + (2f * DragOverhang), ApronTop - ApronBottom),
+            Offset = new Vector2((StripLeft + StripRight) / 2f, (ApronTop + ApronBottom) / 2f),
             Enabled = false,
         });
         var stripDrag = strip.AddComponent(new SelectPlaneDragHelpScript { _DragScale = new Vector2(1f, 0f), leftpos = StripLeft, rightpos = StripRight });
 
         var planes = Enum.GetValues<PlaneName>();
-        var first = StripLeft - ParkedPlaneBuilder.Outline(PlaneScale).Min(p => p.X);
-        var last = StripRight - ParkedPlaneBuilder.Outline(PlaneScale).Max(p => p.X);
+        var first = StripLeft + EndMargin - ParkedPlaneBuilder.Outline(PlaneScale).Min(p => p.X);
+        var last = StripRight - EndMargin - ParkedPlaneBuilder.Outline(PlaneScale).Max(p => p.X);
         var spacing = (last - first) / (planes.Length - 1);
         var taps = new PolygonCollider[planes.Length];
         for (var i = 0; i < planes.Length; i++)

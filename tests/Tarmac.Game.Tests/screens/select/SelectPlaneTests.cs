@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Animation;
 using Tarmac.Game.Core;
 using Tarmac.Game.Screens.Select;
 using static Tarmac.Game.Core.GameEnums;
@@ -84,6 +85,51 @@ public sealed class SelectPlaneTests : IDisposable
         _scene.Game.Host.RunFor(1.5f);
         Assert.Equal(strip.normallmaxX, strip.Transform.Position.X, 1);
         Assert.Empty(_scene.Requests);
+    }
+
+    /// <summary>
+    /// Swipes take the strip to one end (-1 its right end, 1 its left end) and it springs back to its rest bound:
+    /// the edge where the strip ends cuts no plane.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void At_either_end_of_the_strip_no_plane_is_cut_by_the_screen_edge(int direction)
+    {
+        _scene.RunPastStart();
+        for (var i = 0; i < 8; i++)
+        {
+            _scene.Swipe(new Vector2(640f - (direction * 500f), 200f), direction * 1000f, 20);
+        }
+
+        _scene.Game.Host.RunFor(2f);
+        var strip = _scene.Strip;
+        Assert.Equal(direction < 0 ? strip.normallminX : strip.normallmaxX, strip.Transform.Position.X, 2);
+        var edge = _scene.Camera.ViewportToWorldPoint(new Vector3(direction < 0 ? 1f : 0f, 0.5f, SelectPlaneDragHelpScript.ScreenDepth)).X;
+        var cut = from plane in _scene.Game.Runtime.FindComponents<SelectPlaneItemScript>()
+                  from skeleton in plane.Object.GetComponentsInChildren<Skeleton>()
+                  let b = skeleton.WorldBounds()!.Value
+                  where b.X < edge + 0.1f && b.Max.X > edge - 0.1f
+                  select $"{plane.planeName} from {b.X:F2} to {b.Max.X:F2}";
+        Assert.Empty(cut);
+    }
+
+    /// <summary>A swipe starting at a viewport point: anywhere on the apron below the sky it drags the strip.</summary>
+    [Theory]
+    [InlineData(0.02f, 0.02f, true)]
+    [InlineData(0.98f, 0.02f, true)]
+    [InlineData(0.5f, 0.1f, true)]
+    [InlineData(0.02f, 0.45f, true)]
+    [InlineData(0.98f, 0.45f, true)]
+    [InlineData(0.5f, 0.8f, false)]
+    public void A_swipe_anywhere_on_the_apron_drags_the_strip(float x, float y, bool drags)
+    {
+        _scene.RunPastStart();
+        var before = _scene.Strip.Transform.Position.X;
+        _scene.Swipe(new Vector2(x * 1280f, y * 720f), x > 0.5f ? -300f : 300f);
+
+        var moved = MathF.Abs(_scene.Strip.Transform.Position.X - before);
+        Assert.True(drags ? moved > 1f : moved < 0.01f, $"the strip moved {moved}");
     }
 
     [Theory]
