@@ -23,7 +23,7 @@ internal static class SceneBench
 
     public static HeadlessHost NewHost()
     {
-        var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, Preferences = new MemoryPreferences() });
+        var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, Preferences = new MemoryPreferences() }) { FailsOnUnexpectedExceptions = false };
         GameContent.Register(host.Runtime);
         return host;
     }

@@ -7,7 +7,8 @@ namespace Tarmac.Game.Tests;
 /// <summary>
 /// A headless game for tests: the engine with the game's content registered and preferences saved in a
 /// folder of their own (a fresh temporary one, removed on dispose, unless a folder is given); a language, when given,
-/// is fixed instead of read from the environment.
+/// is fixed instead of read from the environment. Like every headless host it fails the test on an exception logged
+/// during it, unless the test declared it with <c>Host.ExpectLoggedException</c>.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -36,12 +37,19 @@ public sealed class GameHost : IDisposable
 
     public List<string> PreferenceWarnings { get; } = [];
 
+    /// <summary>Disposes the host, which fails the test for undeclared logged exceptions; the folder goes either way.</summary>
     public void Dispose()
     {
-        Host.Dispose();
-        if (_ownsFolder)
+        try
         {
-            Directory.Delete(PreferencesFolder, recursive: true);
+            Host.Dispose();
+        }
+        finally
+        {
+            if (_ownsFolder)
+            {
+                Directory.Delete(PreferencesFolder, recursive: true);
+            }
         }
     }
 }

@@ -10,17 +10,25 @@ namespace Tarmac.Engine.Hosting;
 /// <summary>
 /// Runs the engine without a window, frame by frame with a fixed delta: what tests and the bench drive.
 /// Touches are given at screen points (pixels, origin bottom left) and take effect at the next frame.
+/// An exception logged during the run fails it (<see cref="UnexpectedLoggedException"/> after the frame that logged
+/// it, or at dispose) unless its type was declared with <see cref="ExpectLoggedException{TException}"/>.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultDelta = 1f / 60f;
 
+    private readonly LoggedExceptionWatch _exceptions;
+
     public HeadlessHost(RuntimeOptions? options = null)
     {
         Runtime = new Runtime(options ?? new RuntimeOptions { RandomSeed = 1, Preferences = new MemoryPreferences() });
+        _exceptions = new LoggedExceptionWatch(Runtime.Log);
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>False for a host that only builds or measures (a fingerprint, the bench): logged exceptions stay in the log.</summary>
+    public bool FailsOnUnexpectedExceptions { get; init; } = true;
 
     public IReadOnlyList<LogEntry> Log => Runtime.Log.Entries;
 
@@ -29,13 +37,25 @@ public sealed class HeadlessHost : IDisposable
 
     public float Time => Runtime.Clock.Time;
 
-    public void Step(float delta = DefaultDelta) => Runtime.Step(delta);
+    /// <summary>Declares that the run provokes exceptions of this type (or derived) on purpose, so logging them does not fail it.</summary>
+    public void ExpectLoggedException<TException>()
+        where TException : Exception
+        => _exceptions.Expect(typeof(TException));
+
+    public void Step(float delta = DefaultDelta)
+    {
+        Runtime.Step(delta);
+        if (FailsOnUnexpectedExceptions)
+        {
+            _exceptions.ThrowIfUnexpected();
+        }
+    }
 
     public void StepFrames(int frames, float delta = DefaultDelta)
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.Step(delta);
+            Step(delta);
         }
     }
 
@@ -46,7 +66,7 @@ public sealed class HeadlessHost : IDisposable
         var guard = 0;
         while (Runtime.Clock.PreciseTime < end && guard++ < 10_000_000)
         {
-            Runtime.Step(delta);
+            Step(delta);
         }
     }
 
@@ -61,7 +81,7 @@ public sealed class HeadlessHost : IDisposable
                 return true;
             }
 
-            Runtime.Step(delta);
+            Step(delta);
         }
 
         return condition();
@@ -84,5 +104,13 @@ public sealed class HeadlessHost : IDisposable
 
     public void Key(Key key, bool down) => Runtime.Input.QueueKey(key, down);
 
-    public void Dispose() => Runtime.Dispose();
+    /// <summary>Disposes the runtime, then fails for undeclared exceptions logged since the last frame (in building, loading, tearing down).</summary>
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (FailsOnUnexpectedExceptions)
+        {
+            _exceptions.ThrowIfUnexpected();
+        }
+    }
 }

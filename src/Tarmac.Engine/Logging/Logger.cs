@@ -29,11 +29,16 @@ public sealed class Logger
 
     /// <summary>Logs an exception caught where game code ran; <paramref name="context"/> names the component.</summary>
     public void Exception(Exception exception, string context)
-        => Write(LogLevel.Exception, $"{context}: {exception.GetType().Name}: {exception.Message}\n{exception.StackTrace}");
+        => Add(new LogEntry(LogLevel.Exception, $"{context}: {exception.GetType().Name}: {exception.Message}\n{exception.StackTrace}", _frame(), exception));
 
-    public void Write(LogLevel level, string text)
+    public void Write(LogLevel level, string text) => Add(new LogEntry(level, text, _frame()));
+
+    /// <summary>True when some entry of this level contains the text.</summary>
+    public bool Contains(LogLevel level, string text)
+        => _entries.Exists(e => e.Level == level && e.Text.Contains(text, StringComparison.Ordinal));
+
+    private void Add(LogEntry entry)
     {
-        var entry = new LogEntry(level, text, _frame());
         if (_entries.Count >= MaxKeptEntries)
         {
             _entries.RemoveRange(0, MaxKeptEntries / 4);
@@ -56,8 +61,4 @@ public sealed class Logger
             _notifying = false;
         }
     }
-
-    /// <summary>True when some entry of this level contains the text.</summary>
-    public bool Contains(LogLevel level, string text)
-        => _entries.Exists(e => e.Level == level && e.Text.Contains(text, StringComparison.Ordinal));
 }

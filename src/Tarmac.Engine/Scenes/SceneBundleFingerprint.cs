@@ -34,7 +34,7 @@ public static class SceneBundleFingerprint
     /// </summary>
     public static string OfLayout(string sceneName, Action<Runtime> registerContent, RuntimeOptions options)
     {
-        using var host = new HeadlessHost(options);
+        using var host = new HeadlessHost(options) { FailsOnUnexpectedExceptions = false };
         registerContent(host.Runtime);
         host.Runtime.Scenes.LoadNow(sceneName);
         return Compute(host.Runtime);

@@ -13,6 +13,7 @@ public sealed class SkeletonCallbackTests : IDisposable
     [Fact]
     public void Another_component_can_follow_a_skeleton_and_its_exception_is_logged_with_its_name()
     {
+        _fixture.Host.ExpectLoggedException<InvalidOperationException>();
         var skeleton = _fixture.Spawn();
         var listener = new SceneObject(_fixture.Runtime, "Ear").AddComponent(new StepListener(skeleton) { ThrowOnFirst = true });
         var quiet = new SceneObject(_fixture.Runtime, "Quiet").AddComponent(new StepListener(skeleton));

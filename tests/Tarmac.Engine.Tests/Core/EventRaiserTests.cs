@@ -10,6 +10,7 @@ public sealed class EventRaiserTests
     public void Every_handler_runs_in_order_and_a_failure_names_the_handlers_component_else_the_raiser()
     {
         using var host = new HeadlessHost();
+        host.ExpectLoggedException<InvalidOperationException>();
         var raiser = new SceneObject(host.Runtime, "relay").AddComponent(new Relay());
         var listener = new SceneObject(host.Runtime, "listener").AddComponent(new Listener());
         var heard = new List<string>();

@@ -113,6 +113,7 @@ public sealed class HookOrderTests
     public void An_exception_in_a_hook_is_logged_with_the_component_and_the_frame_goes_on()
     {
         using var host = new HeadlessHost();
+        host.ExpectLoggedException<InvalidOperationException>();
         var o = new SceneObject(host.Runtime, "boom");
         var thrower = o.AddComponent(new HookRecorder { Journal = _journal, Label = "a" });
         thrower.OnFrameAction = () => throw new InvalidOperationException("kaput");

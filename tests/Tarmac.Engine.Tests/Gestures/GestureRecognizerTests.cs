@@ -106,6 +106,7 @@ public sealed class GestureRecognizerTests : IDisposable
     [Fact]
     public void A_handler_that_throws_is_logged_with_its_component_and_the_others_still_run()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         var thrower = new SceneObject(_host.Runtime, "listener").AddComponent<ThrowingListener>();
         _recognizer.FingerDown += thrower.Throw;
         var after = 0;

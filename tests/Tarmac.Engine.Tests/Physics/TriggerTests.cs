@@ -17,13 +17,13 @@ public sealed class TriggerTests
         mover.AddComponent(new RigidBody { Type = BodyType.Kinematic });
         mover.AddComponent(new BoxCollider { Size = new Vector2(0.2f, 0.2f) });
         var seen = new List<string>();
+        var clocks = new List<(bool InStep, double FixedTime, double Time)>();
         var probe = mover.AddComponent(new ContactProbe());
         var clock = host.Runtime.Clock;
         probe.After = kind =>
         {
             seen.Add($"{kind}@{mover.Transform.Position.X:0.0}");
-            Assert.True(clock.IsInPhysicsStep);
-            Assert.Equal(clock.FixedTime, clock.PreciseTime);
+            clocks.Add((clock.IsInPhysicsStep, clock.FixedTime, clock.PreciseTime));
         };
         mover.AddComponent(new StepAction { Action = () => mover.Transform.Position += new Vector3(0.1f, 0f, 0f) });
 
@@ -38,6 +38,7 @@ public sealed class TriggerTests
 
         expected.Add("trigger-exit@2.7");
         Assert.Equal(expected, seen);
+        Assert.All(clocks, c => Assert.True(c.InStep && c.FixedTime == c.Time, $"{c}"));
         Assert.Equal(["trigger-enter:mover"], zone.Events.Where(e => e.Contains("enter")));
         Assert.Equal(1, zone.Count("trigger-exit"));
         Assert.Equal(11, zone.Count("trigger-stay"));
@@ -212,6 +213,7 @@ public sealed class TriggerTests
     public void A_contact_hook_that_throws_is_logged_and_the_others_still_get_theirs()
     {
         using var host = new HeadlessHost();
+        host.ExpectLoggedException<InvalidOperationException>();
         var zone = PhysicsScene.Zone(host, "zone", Vector2.Zero, new Vector2(2f, 2f));
         zone.After = kind => throw new InvalidOperationException($"boom on {kind}");
         var second = zone.Object.AddComponent(new ContactProbe());

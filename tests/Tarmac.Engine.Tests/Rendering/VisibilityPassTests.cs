@@ -165,6 +165,7 @@ public sealed class VisibilityPassTests : IDisposable
     [Fact]
     public void A_notice_that_throws_is_logged_and_the_other_components_still_hear_it()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         var sprite = AddSprite("plane", Vector3.Zero);
         sprite.Object.AddComponent<ThrowingProbe>();
         sprite.Object.AddComponent(new VisibilityProbe(_notices, "second"));

@@ -75,6 +75,7 @@ public sealed class SceneManagerTests : IDisposable
     [Fact]
     public void A_layout_that_throws_is_logged_and_the_scene_still_counts_as_loaded()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         _host.Runtime.Scenes.Register("broken", () => throw new InvalidOperationException("bad layout"));
 
         _host.Runtime.Scenes.LoadNow("broken");

@@ -118,6 +118,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_routine_that_throws_is_logged_and_ends_while_others_go_on()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         _runner.StartRoutine(Throwing());
         _runner.StartRoutine(Steps(Wait.NextFrame, "fine"));
 

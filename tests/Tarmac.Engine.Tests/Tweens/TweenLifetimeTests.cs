@@ -136,6 +136,7 @@ public sealed class TweenLifetimeTests : IDisposable
     [Fact]
     public void A_throwing_completion_is_logged_and_the_tween_still_ends()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         var handle = Value(duration: 0.1f).OnComplete(() => throw new InvalidOperationException("landing gear"));
 
         _host.RunFor(0.2f);
@@ -148,6 +149,7 @@ public sealed class TweenLifetimeTests : IDisposable
     [Fact]
     public void A_throwing_apply_is_logged_once_and_ends_the_tween()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         var handle = Tweens.Run(null, null, "broken", 1f, _ => throw new InvalidOperationException("no wing"));
 
         _host.RunFor(0.5f);

@@ -235,6 +235,7 @@ public sealed class WidgetTweenTests : IDisposable
     [Fact]
     public void A_throwing_finished_handler_is_logged_and_the_others_still_run()
     {
+        _host.ExpectLoggedException<InvalidOperationException>();
         var tween = Slide(duration: 0.1f);
         tween.Finished += () => throw new InvalidOperationException("boom");
         tween.Finished += () => _finished += 10;

@@ -108,6 +108,7 @@ public sealed class UITouchRoutingTests : IDisposable
     [Fact]
     public void Events_go_to_every_enabled_handler_and_a_throwing_one_is_logged()
     {
+        _scene.Host.ExpectLoggedException<InvalidOperationException>();
         var button = _scene.AddWidget("button", 0, 0);
         var first = button.GetComponent<EventRecorder>()!;
         first.OnPressDown = () => throw new InvalidOperationException("boom");
@@ -185,6 +186,7 @@ public sealed class UITouchRoutingTests : IDisposable
     [Fact]
     public void A_button_runs_its_click_actions_and_shows_its_press_look_while_held()
     {
+        _scene.Host.ExpectLoggedException<InvalidOperationException>();
         var o = _scene.AddWidget("button", 0, 0);
         var button = o.AddComponent(new UIButton { PressedScale = 0.5f, PressedColor = new Color(0.5f, 0.5f, 0.5f) });
         var sprite = o.GetComponent<UISprite>()!;

@@ -48,6 +48,7 @@ public sealed class Collider2DEventTests : IDisposable
     [Fact]
     public void A_watcher_that_throws_is_logged_under_its_own_component_and_the_others_on_the_relay_still_hear()
     {
+        _game.Host.ExpectLoggedException<InvalidOperationException>();
         var gate = new SceneObject(_game.Runtime, "gate").AddComponent(new ThrowingWatcher());
         var relay = Collider2DEvent.GetOrAdd(_zone);
         var heard = 0;
