@@ -250,15 +250,18 @@ public sealed class AnJianRenFlowTests
         Assert.NotNull(winAt);
         Assert.InRange(endAt - winAt.Value, 2.95f, 3.1f);
         Assert.Equal(PeopleScript.State.End, game.Flow.m_state);
-        Assert.Equal([(destination.ToString(), endAt)], game.SceneRequests);
+        Assert.Equal([new LoadRequest(destination.ToString(), 0.8f, LoadMode.LoadingCacheStreamFadeInAsync, endAt, true)], game.SceneRequests);
         Assert.Equal("off", game.Flow.m_anJian_Light.animator.Current!.Name);
 
         game.RunUntil(() => game.ScenesLoaded.Any(s => s.Scene == MgrLevel.LoadingSceneName), "the loading scene", 5f);
         Assert.InRange(game.ScenesLoaded.First(s => s.Scene == MgrLevel.LoadingSceneName).Time - endAt, 0.8f, 1.3f);
         game.RunUntil(() => game.Runtime.Scenes.ActiveSceneName == destination.ToString(), "the flight scene", 15f);
 
-        // The screen is still covered when the flight scene takes over; it fades itself in from its first frame.
-        Assert.Equal(1f, FadeScene.Instance!.Alpha);
+        // The screen is still covered when the flight scene takes over; the flight clears it itself as it is built.
+        var fade = FadeScene.Instance!;
+        Assert.Equal((1f, -1f), (fade.Alpha, fade.Speed));
+        game.RunFor(0.4f);
+        Assert.Equal(0f, fade.Alpha);
         Assert.DoesNotContain(game.Runtime.Log.Entries, e => e.Level >= LogLevel.Error);
     }
 }

@@ -20,7 +20,6 @@ internal sealed class AnJianRenGame : IDisposable
     {
         _game = new GameHost(seed: seed);
         App.GetData().sceneName = destination;
-        App.GetLevel().BeforeLoad += scene => SceneRequests.Add((scene, Time));
         _game.Runtime.Scenes.SceneLoaded += scene => ScenesLoaded.Add((scene, Time));
         _game.Runtime.Scenes.LoadNow(AnJianRenLayout.SceneName);
         Flow = _game.Runtime.FindObject(PeopleScript.ObjectName)!.GetComponent<PeopleScript>()!;
@@ -41,7 +40,8 @@ internal sealed class AnJianRenGame : IDisposable
 
     public float Time => _game.Host.Time;
 
-    public List<(string Scene, float Time)> SceneRequests { get; } = [];
+    /// <summary>Every request the loader was given, refused ones included.</summary>
+    public IReadOnlyList<LoadRequest> SceneRequests => App.GetLevel().Requests;
 
     public List<(string Scene, float Time)> ScenesLoaded { get; } = [];
 

@@ -63,7 +63,8 @@ public sealed class AnJianRenPlayThroughTests
         }
 
         game.RunUntil(() => game.SceneRequests.Count > 0, "the flight load", 10f);
-        Assert.Equal(App.GetData().sceneName.ToString(), game.SceneRequests[0].Scene);
+        var flight = Assert.Single(game.SceneRequests);
+        Assert.Equal((App.GetData().sceneName.ToString(), 0.8f, LoadMode.LoadingCacheStreamFadeInAsync), (flight.Scene, flight.Delay, flight.Mode));
         Assert.Equal(State.End, flow.m_state);
         Assert.Equal(AnJianRenGameManager.State.结束, game.Manager.m_state);
         Assert.Contains(PeopleScript.WinSound, game.Audio.PlayedClipNames);
