@@ -11,20 +11,6 @@ namespace Tarmac.Engine.Physics;
 /// </summary>
 public sealed class HingeJoint : LimitedMotorJoint
 {
-    /// <summary>Lowest angle in degrees.</summary>
-    public float LowerAngle
-    {
-        get => LowerLimit;
-        set => LowerLimit = value;
-    }
-
-    /// <summary>Highest angle in degrees.</summary>
-    public float UpperAngle
-    {
-        get => UpperLimit;
-        set => UpperLimit = value;
-    }
-
     /// <summary>The most torque the motor gives, in newton-metres.</summary>
     public float MaxMotorTorque
     {

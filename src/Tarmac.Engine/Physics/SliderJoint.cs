@@ -21,20 +21,6 @@ public sealed class SliderJoint : LimitedMotorJoint
         set => SetShapeValue(ref _axis, value);
     }
 
-    /// <summary>Lowest translation along the axis, in units.</summary>
-    public float LowerTranslation
-    {
-        get => LowerLimit;
-        set => LowerLimit = value;
-    }
-
-    /// <summary>Highest translation along the axis, in units.</summary>
-    public float UpperTranslation
-    {
-        get => UpperLimit;
-        set => UpperLimit = value;
-    }
-
     /// <summary>The most force the motor gives, in newtons.</summary>
     public float MaxMotorForce
     {

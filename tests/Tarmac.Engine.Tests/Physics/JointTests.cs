@@ -65,7 +65,7 @@ public sealed class JointTests
         using var host = new HeadlessHost();
         var door = PhysicsScene.Box(host, "door", new Vector2(1f, 0f));
         door.Transform.LocalScale = new Vector3(2f, 0.2f, 1f);
-        var hinge = door.Object.AddComponent(new HingeJoint { Anchor = new Vector2(-0.5f, 0f), UseLimits = true, LowerAngle = 30f, UpperAngle = -30f });
+        var hinge = door.Object.AddComponent(new HingeJoint { Anchor = new Vector2(-0.5f, 0f), UseLimits = true, LowerLimit = 30f, UpperLimit = -30f });
         var crank = PhysicsScene.Box(host, "crank", new Vector2(10f, 0f));
         crank.GravityScale = 0f;
         var motor = crank.Object.AddComponent(new HingeJoint { UseMotor = true, MotorSpeed = 90f, MaxMotorTorque = 100f });
@@ -94,8 +94,8 @@ public sealed class JointTests
         {
             Axis = Vector2.UnitY,
             UseLimits = true,
-            LowerTranslation = 0f,
-            UpperTranslation = 1f,
+            LowerLimit = 0f,
+            UpperLimit = 1f,
             UseMotor = true,
             MotorSpeed = 2f,
             MaxMotorForce = 100f,
