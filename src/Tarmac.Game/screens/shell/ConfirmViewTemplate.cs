@@ -29,14 +29,7 @@ public static class ConfirmViewTemplate
         ShellDialog.Picture(panel.Transform, "House", "Home", new Vector3(-170f, 95f, 0f)).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         var languages = ShellDialog.Languages(panel.Transform, new Vector3(70f, 95f, 0f), Questions);
         var view = root.AddComponent<ConfirmView>();
-        view._Chinese = languages[0];
-        view._English = languages[1];
-        view._Japanese = languages[2];
-        view._Korean = languages[3];
-        view._ChineseTr = languages[4];
-        view._Russian = languages[5];
-        view._Spanish = languages[6];
-        view._French = languages[7];
+        (view._Chinese, view._English, view._Japanese, view._Korean, view._ChineseTr, view._Russian, view._Spanish, view._French) = languages;
         view.trueButton = ShellDialog.Button(panel.Transform, YesName, "Yes", YesPosition);
         view.closeButton = ShellDialog.Button(panel.Transform, CloseName, "No", ClosePosition);
         return root;

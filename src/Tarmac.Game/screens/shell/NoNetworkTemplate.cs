@@ -26,14 +26,7 @@ public static class NoNetworkTemplate
         ShellDialog.Picture(panel.Transform, "Cloud", "NoSignal", new Vector3(-160f, 80f, 0f)).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var languages = ShellDialog.Languages(panel.Transform, new Vector3(90f, 80f, 0f), Lines);
         var dialog = root.AddComponent<NoNetwork>();
-        dialog._Chinese = languages[0];
-        dialog._English = languages[1];
-        dialog._Japanese = languages[2];
-        dialog._Korean = languages[3];
-        dialog._ChineseTr = languages[4];
-        dialog._Russian = languages[5];
-        dialog._Spanish = languages[6];
-        dialog._French = languages[7];
+        (dialog._Chinese, dialog._English, dialog._Japanese, dialog._Korean, dialog._ChineseTr, dialog._Russian, dialog._Spanish, dialog._French) = languages;
         dialog._Close = ShellDialog.Button(panel.Transform, CloseName, "No", ClosePosition);
         return root;
     });

@@ -62,7 +62,7 @@ internal static class ShellDialog
     }
 
     /// <summary>One label per language (see <see cref="LanguageNames"/>), all inactive; <paramref name="texts"/> pairs with the names.</summary>
-    public static SceneObject[] Languages(Transform panel, Vector3 position, IReadOnlyList<string> texts)
+    public static LanguageLines Languages(Transform panel, Vector3 position, IReadOnlyList<string> texts)
     {
         var kit = ScenePieces.Kit(panel.Object.Runtime);
         var labels = new SceneObject[LanguageNames.Length];
@@ -74,7 +74,7 @@ internal static class ShellDialog
             labels[i] = label;
         }
 
-        return labels;
+        return new LanguageLines(labels[0], labels[1], labels[2], labels[3], labels[4], labels[5], labels[6], labels[7]);
     }
 
     /// <summary>Puts every object below <paramref name="root"/> on the root's layer, which the view gets from the UI root it opens under, so its buttons hear taps.</summary>
