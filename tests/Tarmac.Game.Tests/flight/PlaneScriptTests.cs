@@ -50,6 +50,7 @@ public sealed class PlaneScriptTests
         plane.m_Check = false;
         plane.TingX = plane.Transform.Position.X;
         plane.EndX = plane.TingX + 100f;
+        var rollFrom = flight.Time;
         plane.SetPlayerState(PlayerState.End_Slow);
         flight.Host.RunFor(0.2f);
         Assert.Equal(0f, plane.m_Velocity.X);
@@ -57,7 +58,9 @@ public sealed class PlaneScriptTests
         var end = flight.RunUntil(PlayerState.End, 2f);
         flight.Host.RunFor(1f);
         Assert.Equal(1, plane.FinishCount);
-        Assert.InRange(end, 0f, flight.Time);
+
+        // Stopped in its first step, the plane finishes half a second later.
+        Assert.InRange(end - rollFrom, 0.5f, 0.5f + (3f / 60f));
     }
 
     [Theory]
