@@ -1,11 +1,17 @@
 using Tarmac.Bench;
 
-// Headless frame cost per scene and of the engine under load, as ratios of the 1/60 s frame budget.
+// Headless frame cost per scene and of the engine under load, as ratios of the 1/60 s frame budget; with --windowed,
+// each scene's frame cost in the real window as a ratio to a reference frame measured in the same run.
 var options = BenchOptions.Parse(args);
 if (options is null)
 {
-    Console.Error.WriteLine("usage: Tarmac.Bench [--frames N] [--scene NAME]");
+    Console.Error.WriteLine(BenchOptions.Usage);
     return 2;
+}
+
+if (options.IsWindowed)
+{
+    return WindowedBench.Run(options);
 }
 
 foreach (var scene in SceneBench.ScenesToRun(options.Scene))

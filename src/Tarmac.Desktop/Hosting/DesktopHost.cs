@@ -17,10 +17,8 @@ namespace Tarmac.Desktop.Hosting;
 public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScript? touches)
 {
     public const string Title = "Tarmac";
-    public const int StartWidth = 1280;
-    public const int StartHeight = 720;
-    public const int MinWidth = 640;
-    public const int MinHeight = 360;
+    public const int StartWidth = GameWindow.LargestWidth;
+    public const int StartHeight = GameWindow.LargestHeight;
     public const int DefaultFrameRate = 60;
 
     /// <summary>The clock step of a run with a frame count, whatever the real frame time.</summary>
@@ -31,11 +29,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
     /// <summary>Opens the window, starts <paramref name="firstScene"/> and runs; the process exit status.</summary>
     public int Run(string firstScene)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Hidden until it has its size: the screen's size is known only once the window library is up.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
-        if (!Raylib.IsWindowReady())
+        if (!GameWindow.Open(Title))
         {
             runtime.Log.Error("the window could not be opened");
             return 1;
@@ -50,8 +44,6 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
 
         try
         {
-            FitToScreen();
-            Rlgl.DisableBackfaceCulling();
             runtime.Resources.UnusedAssetsUnloaded += Release;
 
             // Escape is the game's back key; only the window's close button quits.
@@ -121,22 +113,6 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             renderer.Capture.Request(path);
             renderer.DrawFrame(runtime);
         }
-    }
-
-    /// <summary>Sizes the window to the largest 16:9 that fits its screen (at most the start size), centres it and shows it.</summary>
-    private static void FitToScreen()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var (width, height) = WindowSize.Fit(screenWidth, screenHeight, StartWidth, StartHeight);
-        Raylib.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
-        Raylib.SetWindowSize(width, height);
-        if (screenWidth > 0 && screenHeight > 0)
-        {
-            Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
-        }
-
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     /// <summary>How long the player waited for the first picture: from the process's start to the first frame shown.</summary>

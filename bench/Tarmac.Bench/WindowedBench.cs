@@ -1,0 +1,42 @@
+using System.Globalization;
+using Tarmac.Desktop.Hosting;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Bench;
+
+/// <summary>
+/// Each scene drawn in the real window, timed in turns with a reference frame (the window cleared and one picture over
+/// all of it) in the same window, so the ratio between them holds on a busy machine.
+/// </summary>
+internal static class WindowedBench
+{
+    /// <summary>The reference frame's picture: a full-screen sky.</summary>
+    public const string ReferencePicture = "Textures/Loading/Sky";
+
+    public static int Run(BenchOptions options)
+    {
+        using var window = BenchWindow.Open();
+        if (window is null)
+        {
+            Console.Error.WriteLine("Tarmac.Bench: --windowed needs a display (run it under xvfb-run)");
+            return 1;
+        }
+
+        foreach (var scene in SceneBench.ScenesToRun(options.Scene))
+        {
+            using var host = SceneBench.NewHost();
+            if (host.Runtime.Resources.Load<Sprite>(ReferencePicture) is not { } sky)
+            {
+                Console.Error.WriteLine($"Tarmac.Bench: the reference picture {ReferencePicture} is missing");
+                return 1;
+            }
+
+            host.Runtime.Scenes.LoadNow(scene);
+            var (ms, reference) = window.Compare(host.Runtime, sky, options.Frames);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{scene} windowed_ms_per_frame={ms:F3} reference_ms_per_frame={reference:F3} reference_ratio={ms / reference:F3} window={window.Width}x{window.Height}"));
+        }
+
+        return 0;
+    }
+}

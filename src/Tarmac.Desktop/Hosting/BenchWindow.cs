@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Tarmac.Desktop.Pictures;
+using Tarmac.Desktop.Rendering;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
+
+namespace Tarmac.Desktop.Hosting;
+
+/// <summary>
+/// The bench's window: times frames of a runtime drawn in the real window, and a reference frame (the window cleared
+/// and one picture drawn over all of it) in the same window, so a busy machine slows both alike and their ratio holds.
+/// </summary>
+public sealed class BenchWindow : IDisposable
+{
+    private const int WarmUpFrames = 30;
+    private const int Turns = 10;
+
+    private readonly TextureCache _textures;
+    private readonly FrameRenderer _renderer;
+
+    private BenchWindow()
+    {
+        _textures = new TextureCache(static message => Console.Error.WriteLine($"[warning] {message}"));
+        _renderer = new FrameRenderer(_textures);
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Opens the window; null when it cannot be opened (no display).</summary>
+    public static BenchWindow? Open()
+    {
+        if (!DisplayEnvironment.HasDisplay(Environment.GetEnvironmentVariable) || !GameWindow.Open(DesktopHost.Title))
+        {
+            return null;
+        }
+
+        Raylib.SetTargetFPS(0);
+        return new BenchWindow();
+    }
+
+    /// <summary>
+    /// Milliseconds per frame of <paramref name="runtime"/> (stepped by 1/60 s and drawn) and of the reference frame
+    /// (the window cleared, then <paramref name="reference"/> drawn over all of it), after a warm-up of each. The two
+    /// are timed in turns of a tenth of the frames, so a change in the machine's load falls on both.
+    /// </summary>
+    public (double Runtime, double Reference) Compare(Runtime runtime, Sprite reference, int frames)
+    {
+        runtime.Renderer = _renderer;
+        runtime.Screen.Resize(Width, Height);
+        try
+        {
+            void Step() => runtime.Step(DesktopHost.FixedFrameSeconds);
+            void Reference() => DrawReference(reference);
+            Time(WarmUpFrames, Step);
+            Time(WarmUpFrames, Reference);
+            var turn = Math.Max(1, frames / Turns);
+            double runtimeMs = 0, referenceMs = 0;
+            for (var i = 0; i < Turns; i++)
+            {
+                referenceMs += Time(turn, Reference);
+                runtimeMs += Time(turn, Step);
+            }
+
+            return (runtimeMs / Turns, referenceMs / Turns);
+        }
+        finally
+        {
+            runtime.Renderer = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void DrawReference(Sprite picture)
+    {
+        _textures.BeginFrame();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (_textures.Get(picture, Width, Height) is { } texture)
+        {
+            QuadPainter.DrawUpright(texture, new Rectangle(0f, 0f, Width, Height), Raylib_cs.Color.White);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    private static double Time(int frames, Action frame)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            frame();
+        }
+
+        return watch.Elapsed.TotalMilliseconds / frames;
+    }
+}
