@@ -12,7 +12,7 @@ namespace Tarmac.Game.Tests.Screens.Shell;
 
 /// <summary>
 /// A game in a small scene with a UI root, a back-key handler of the given kind and a home button leading to
-/// "select"; records the scenes the loader is asked for.
+/// "select"; reads back the scene changes the loader was asked for.
 /// </summary>
 internal sealed class ShellGame : IDisposable
 {
@@ -30,7 +30,6 @@ internal sealed class ShellGame : IDisposable
         });
         Game.Runtime.Scenes.LoadNow(SceneName);
         App.EnsureInstance();
-        App.GetLevel().BeforeLoad += Requests.Add;
         Game.Host.Step();
     }
 
@@ -38,7 +37,8 @@ internal sealed class ShellGame : IDisposable
 
     public Runtime Runtime => Game.Runtime;
 
-    public List<string> Requests { get; } = [];
+    /// <summary>Every request the loader was given (refused ones too): scene, delay and mode.</summary>
+    public List<(string Scene, float Delay, LoadMode Mode)> Requests => [.. App.GetLevel().Requests.Select(r => (r.Scene, r.Delay, r.Mode))];
 
     public Home Home => Runtime.FindComponent<Home>()!;
 

@@ -14,7 +14,7 @@ public sealed class ShellScreensTests
     {
         using var shell = new ShellGame(backType);
         shell.HoldEscape(10);
-        Assert.Equal(["title"], shell.Requests);
+        Assert.Equal([("title", 0f, LoadMode.LoadingCacheStreamFadeAsync)], shell.Requests);
         Assert.Null(shell.Runtime.FindComponent<QuitApp>());
     }
 
@@ -57,7 +57,7 @@ public sealed class ShellScreensTests
         Assert.True(view.Object.IsDestroyed);
         Assert.Equal(1f, shell.Runtime.Clock.TimeScale);
         Assert.Equal(1, shell.Played(ConfirmView.PressSound));
-        Assert.Equal(yes ? ["title"] : [], shell.Requests);
+        Assert.Equal(yes ? [("title", 0f, LoadMode.LoadingCacheStreamFadeAsync)] : [], shell.Requests);
     }
 
     [Theory]
@@ -131,7 +131,7 @@ public sealed class ShellScreensTests
 
         Assert.True(view.IsDestroyed);
         Assert.Equal(1, shell.Played(ConfirmView.PressSound));
-        Assert.Equal(kind == 0 ? ["title"] : [], shell.Requests);
+        Assert.Equal(kind == 0 ? [("title", 0f, LoadMode.LoadingCacheStreamFadeAsync)] : [], shell.Requests);
         Assert.Equal(kind != 0 && withAction ? 1 : 0, runs);
     }
 
@@ -160,7 +160,7 @@ public sealed class ShellScreensTests
 
         shell.Game.Host.RunFor(0.5f);
         shell.Tap(shell.Home.Object);
-        Assert.Equal(["select"], shell.Requests);
+        Assert.Equal([("select", 0.3f, LoadMode.LoadingCacheStreamFadeAsync)], shell.Requests);
         Assert.Equal(1, shell.Played(Home.LeaveSound));
     }
 
