@@ -229,4 +229,15 @@ public sealed class DriverScriptTests : IDisposable
         _game.Host.RunFor(2.5f);
         Assert.Equal(E.HuXi, _driver.driver_State);
     }
+
+    [Fact]
+    public void A_return_due_after_the_scene_has_gone_does_nothing_and_logs_nothing()
+    {
+        Drive();
+        _driver.ReactHappy();
+        _game.Runtime.Scenes.Register("next", () => { });
+        _game.Runtime.Scenes.LoadNow("next");
+        _game.Host.RunFor(2.5f);
+        Assert.DoesNotContain(_game.Host.Log, e => e.Level >= LogLevel.Warning);
+    }
 }
