@@ -27,7 +27,7 @@ public static class ChuBingLayout
     public static void Build(Runtime runtime)
     {
         var look = App.GetData().planeName;
-        BuildCamera(runtime);
+        Kit(runtime).MainCamera(new Vector3(0f, 0f, -10f), CameraSize, Color.FromHex("#A6DEFA"));
         var terminal = ChuBingBackdrop.Build(runtime);
         var (yu, yuArm) = ChuBingPlaneBuilder.Build(runtime, "ChuBingPlane_Yu", look, PlaneGeared, Turret, ChuBingArmBuilder.Geared, ChuBingMoveScript_Yu.Poses,
             a => new ChuBingMoveScript_Yu { XuanZhuan1 = a.XuanZhuan1, XuanZhuan2 = a.XuanZhuan2, XuanZhuan3 = a.XuanZhuan3, XuanZhuan4 = a.XuanZhuan4, ShenChang1 = a.ShenChang1 });
@@ -60,17 +60,4 @@ public static class ChuBingLayout
 
     /// <summary>The layout words for the scene's builders; their warnings start with "chubing".</summary>
     public static LayoutKit Kit(Runtime runtime) => new(runtime, SceneName);
-
-    private static void BuildCamera(Runtime runtime)
-    {
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        cameraObject.AddComponent(new Camera
-        {
-            IsOrthographic = true,
-            OrthographicSize = CameraSize,
-            IsMain = true,
-            Background = Color.FromHex("#A6DEFA"),
-        });
-    }
 }

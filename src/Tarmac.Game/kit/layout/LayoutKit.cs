@@ -6,8 +6,8 @@ using Tarmac.Engine.Rendering;
 namespace Tarmac.Game.Kit;
 
 /// <summary>
-/// The words scene layouts and templates are written in: child objects, picture children, and pictures and skeletons
-/// loaded by resource path. A missing picture or skeleton is logged as a warning that starts with the layout's
+/// The words scene layouts and templates are written in: child objects, picture children, the flat scenes' main
+/// camera, and pictures and skeletons loaded by resource path. A missing picture or skeleton is logged as a warning that starts with the layout's
 /// <see cref="Subject"/> ("chubing: picture \"Textures/...\" is missing") and draws nothing; the build goes on.
 /// </summary>
 public sealed class LayoutKit(Runtime runtime, string subject)
@@ -41,6 +41,10 @@ public sealed class LayoutKit(Runtime runtime, string subject)
     /// <summary>A new object (as <see cref="Child"/>) showing a picture already loaded (tiles share one), at the sorting order.</summary>
     public SpriteRenderer PictureChild(Transform? parent, string name, Sprite? picture, Vector3 localPosition, int order, float scale = 1f) =>
         Child(parent, name, localPosition, scale).AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = order });
+
+    /// <summary>The scene's main camera, orthographic, on a root object "Main Camera" at <paramref name="position"/> (it looks along +z).</summary>
+    public Camera MainCamera(Vector3 position, float orthographicSize, Color background) =>
+        Child(null, "Main Camera", position).AddComponent(new Camera { IsOrthographic = true, OrthographicSize = orthographicSize, IsMain = true, Background = background });
 
     /// <summary>The picture at the resource path, or null (logged) when there is none.</summary>
     public Sprite? LoadPicture(string path) => Load<Sprite>("picture", path);

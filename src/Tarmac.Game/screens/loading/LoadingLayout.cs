@@ -22,26 +22,13 @@ public static class LoadingLayout
     public static void Build(Runtime runtime)
     {
         var kit = new LayoutKit(runtime, "Loading scene");
-        var camera = BuildCamera(runtime);
+        var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#5BBCF0"));
         BuildSky(kit, camera);
         BuildCloud(kit, camera, "Cloud Far", new Vector3(4.5f, 3.5f, 0f), 0.5f, -0.22f, 0.85f, CloudOrder);
         BuildCloud(kit, camera, "Cloud Middle", new Vector3(-3.5f, 2.3f, 0f), 0.75f, -0.38f, 1f, CloudOrder + 1);
         BuildCloud(kit, camera, "Cloud Near", new Vector3(2.5f, -0.3f, 0f), 0.95f, -0.6f, 1f, CloudOrder + 2);
         BuildPlane(kit, camera);
         BuildDots(kit);
-    }
-
-    private static Camera BuildCamera(Runtime runtime)
-    {
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        return cameraObject.AddComponent(new Camera
-        {
-            IsOrthographic = true,
-            OrthographicSize = 5f,
-            IsMain = true,
-            Background = Color.FromHex("#5BBCF0"),
-        });
     }
 
     private static void BuildSky(LayoutKit kit, Camera camera)

@@ -23,9 +23,7 @@ public static class LogoLayout
     public static void Build(Runtime runtime)
     {
         var kit = ScenePieces.Kit(runtime);
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#5BBCF0") });
+        var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#5BBCF0"));
 
         var sky = kit.PictureChild(null, "Sky", "Textures/Loading/Sky", Vector3.Zero, 0);
         sky.Object.AddComponent(new SkyCover { ViewCamera = camera });

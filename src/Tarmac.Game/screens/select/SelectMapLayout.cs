@@ -43,10 +43,8 @@ public static class SelectMapLayout
 
     public static void Build(Runtime runtime)
     {
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#A9E3FF") });
         var kit = ScenePieces.Kit(runtime);
+        var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#A9E3FF"));
         var map = kit.PictureChild(null, "Map", Folder + "Map", new Vector3(0f, 0f, 1f), 0).Object;
         map.AddComponent(new SkyCover { ViewCamera = camera });
 

@@ -37,8 +37,8 @@ public static class SelectPlaneLayout
 
     public static void Build(Runtime runtime)
     {
-        var camera = BuildCamera(runtime);
         var kit = ScenePieces.Kit(runtime);
+        var camera = kit.MainCamera(new Vector3(0f, 0f, -SelectPlaneDragHelpScript.ScreenDepth), 5f, Color.FromHex("#A6DEFA"));
         var backdrop = kit.PictureChild(null, "Apron", Folder + "Apron", new Vector3(0f, 0f, 1f), 0).Object;
         backdrop.AddComponent(new SkyCover { ViewCamera = camera });
         Cloud(kit, camera, "Cloud Far", new Vector3(5f, 3.9f, 0.5f), 0.45f, -0.15f);
@@ -81,13 +81,6 @@ public static class SelectPlaneLayout
 
         manager.boxCollider2Ds_Plane = taps;
         manager.boxCollider2D_Drag = dragArea;
-    }
-
-    private static Camera BuildCamera(Runtime runtime)
-    {
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -SelectPlaneDragHelpScript.ScreenDepth);
-        return cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#A6DEFA") });
     }
 
     private static void Cloud(LayoutKit kit, Camera camera, string name, Vector3 position, float scale, float speed)

@@ -28,11 +28,9 @@ public static class SplashLayout
 
     public static void Build(Runtime runtime)
     {
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = 5f, IsMain = true, Background = Color.FromHex("#FFF7E8") });
-
         var kit = ScenePieces.Kit(runtime);
+        kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#FFF7E8"));
+
         BuildConfetti(kit);
         var mark = BuildMark(kit);
         var splash = new SceneObject(runtime, "SplashScreen");

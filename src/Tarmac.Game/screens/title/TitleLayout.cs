@@ -50,17 +50,10 @@ public static class TitleLayout
 
     private static Camera BuildCamera(Runtime runtime)
     {
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = new Vector3(5f, 7f, -10f);
-        return cameraObject.AddComponent(new Camera
-        {
-            IsOrthographic = true,
-            OrthographicSize = 7.5f,
-            IsMain = true,
-            Background = Color.FromHex("#5BBCF0"),
-            CullingMask = ~(1 << TitleInterface.UiLayer),
-            EventMask = ~(1 << TitleInterface.UiLayer),
-        });
+        var camera = ScenePieces.Kit(runtime).MainCamera(new Vector3(5f, 7f, -10f), 7.5f, Color.FromHex("#5BBCF0"));
+        camera.CullingMask = ~(1 << TitleInterface.UiLayer);
+        camera.EventMask = ~(1 << TitleInterface.UiLayer);
+        return camera;
     }
 
     private static TitleFly Plane(Runtime runtime, string name, TitleFly.FlyType type, PlaneName look, float scale, int order, float fly, float rate, float turn)

@@ -91,10 +91,8 @@ public static class AnJianLayout
         view1.Transform.Position = View1;
         var view2 = new SceneObject(runtime, "view2");
         view2.Transform.Position = View2;
-        var cameraObject = new SceneObject(runtime, "Main Camera");
-        cameraObject.Transform.Position = View1;
-        cameraObject.AddComponent(new Camera { IsOrthographic = true, OrthographicSize = CameraSize, IsMain = true, Background = Color.FromHex("#FFF7E8") });
-        return cameraObject.AddComponent(new Camera_Target { view1 = view1.Transform, view2 = view2.Transform });
+        var camera = Kit(runtime).MainCamera(View1, CameraSize, Color.FromHex("#FFF7E8"));
+        return camera.Object.AddComponent(new Camera_Target { view1 = view1.Transform, view2 = view2.Transform });
     }
 
     private static SceneObject BuildBelt(Runtime runtime, out List<SceneObject> places)

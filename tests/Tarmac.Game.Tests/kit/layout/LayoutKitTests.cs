@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Logging;
+using Tarmac.Engine.Rendering;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Tests.Kit;
@@ -28,6 +29,16 @@ public sealed class LayoutKitTests : IDisposable
         Assert.Equal("Textures/Loading/Sky", picture.Sprite?.ResourcePath);
         Assert.NotNull(_kit.LoadSkeleton("Animations/YiLong"));
         Assert.DoesNotContain(_game.Host.Log, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void The_main_camera_is_an_orthographic_main_camera_on_a_root_object_where_it_is_put()
+    {
+        var camera = _kit.MainCamera(new Vector3(1f, 2f, -10f), 5.4f, Color.FromHex("#A6DEFA"));
+
+        Assert.Equal(("Main Camera", new Vector3(1f, 2f, -10f)), (camera.Object.Name, camera.Transform.Position));
+        Assert.Null(camera.Transform.Parent);
+        Assert.Equal((true, 5.4f, true, Color.FromHex("#A6DEFA")), (camera.IsOrthographic, camera.OrthographicSize, camera.IsMain, camera.Background));
     }
 
     [Fact]
