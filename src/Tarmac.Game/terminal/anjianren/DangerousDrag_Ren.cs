@@ -32,6 +32,9 @@ public sealed class DangerousDrag_Ren : Script
 
     public PolygonCollider m_boxCollider = null!;
     public BoxCollider dragCollider = null!;
+
+    /// <summary>The item's body once it is in the tray: the size of its picture, where the tap shapes are far larger.</summary>
+    public CircleCollider SolidShape = null!;
     public SceneObject? targetPos;
     public PeopleScript? m_peopleScript;
     public PeopleItem m_peopleItem = null!;
@@ -118,8 +121,8 @@ public sealed class DangerousDrag_Ren : Script
 
         spriteRenderer.SortingOrder = LandedOrder;
         spriteRenderer_red.SortingOrder = LandedRedOrder;
-        m_boxCollider.IsTrigger = false;
-        m_boxCollider.Enabled = true;
+        // A body as large as the tap shape would pile the items into a tower that topples out of the tray.
+        SolidShape.Enabled = true;
         Enabled = false;
     }
 

@@ -17,6 +17,18 @@ public static class HallBuilder
     public static readonly Vector3 GatePosition = new(68.5f, 7.6f, 0f);
     public static readonly Vector3 LampPosition = new(68.5f, 10.2f, 0f);
     public static readonly Vector3 TrayPosition = new(73.4f, 8.15f, 0f);
+
+    /// <summary>
+    /// The tray's inside, from <see cref="TrayPosition"/>: its floor, falling gently to the left so items dropped in
+    /// the middle roll aside and lie in a row, and its sides, which reach well above the basin so a tumbling item
+    /// stays in. Collected items land above its middle, clear of those already in, and drop in.
+    /// </summary>
+    public const float TrayInnerWidth = 2.4f;
+    public const float TrayFloorY = -0.7f;
+    public const float TrayFloorRise = 0.25f;
+    public const float TraySideHeight = 2.8f;
+    public const float TrayDropHeight = 1.2f;
+    private const float TrayWall = 0.3f;
     public static readonly Vector3 BoardStart = new(PeopleScript.BoardShownPosition.X, PeopleScript.BoardHiddenY, 0f);
 
     public static void BuildRoom(Runtime runtime)
@@ -51,8 +63,19 @@ public static class HallBuilder
         var kit = AnJianRenLayout.Kit(runtime);
         Picture(kit, "TrayBack", TrayPosition + new Vector3(0f, -0.35f, 0f), "tray_back", 5);
         Picture(kit, "TrayFront", TrayPosition + new Vector3(0f, -1.6f, 0f), "tray_front", 60);
-        var tray = kit.Child(null, "targetPos", TrayPosition);
-        tray.AddComponent(new BoxCollider { Size = new Vector2(2.4f, 0.3f), Offset = new Vector2(0f, -0.85f) });
+        var tray = kit.Child(null, "targetPos", TrayPosition + new Vector3(0f, TrayDropHeight, 0f));
+        var floor = TrayFloorY - TrayDropHeight;
+        var half = (TrayInnerWidth / 2f) + TrayWall;
+        tray.AddComponent(new PolygonCollider
+        {
+            Points = [new(-half, floor - TrayWall), new(half, floor - TrayWall), new(half, floor + TrayFloorRise), new(-half, floor)],
+        });
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side * (TrayInnerWidth + TrayWall) / 2f;
+            tray.AddComponent(new BoxCollider { Size = new Vector2(TrayWall, TraySideHeight), Offset = new Vector2(x, floor + (TraySideHeight / 2f)) });
+        }
+
         return tray;
     }
 

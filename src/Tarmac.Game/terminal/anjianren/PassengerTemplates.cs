@@ -28,6 +28,12 @@ public static class PassengerTemplates
     /// <summary>The contraband pictures every innocent passenger may carry, in the order of its candidate items.</summary>
     public static readonly string[] Items = ["firecracker", "spraycan", "slingshot"];
 
+    /// <summary>
+    /// An item's body in the tray: round and about as wide as its picture, far smaller than its tap shape, so items
+    /// dropped onto one another roll aside instead of standing in a tower.
+    /// </summary>
+    public const float ItemSolidRadius = 0.45f;
+
     public static readonly string[] MoveEndSounds = ["goods_drop1", "goods_drop2", "goods_drop3"];
 
     /// <summary>The innocent passengers: template number, character and skeleton.</summary>
@@ -115,12 +121,14 @@ public static class PassengerTemplates
         var blink = item.AddComponent(new Dangerous_XChangeColor { spriteRenderer = glow });
         var tapShape = item.AddComponent(new PolygonCollider { Points = Octagon(1.05f), IsTrigger = true });
         var box = item.AddComponent(new BoxCollider { Size = new Vector2(2f, 2.1f), IsTrigger = true });
+        var solid = item.AddComponent(new CircleCollider { Radius = ItemSolidRadius, Enabled = false });
         tapShape.Enabled = false;
         box.Enabled = false;
         var drag = item.AddComponent(new DangerousDrag_Ren
         {
             m_boxCollider = tapShape,
             dragCollider = box,
+            SolidShape = solid,
             m_peopleItem = people,
             spriteRenderer = picture,
             spriteRenderer_red = glow,

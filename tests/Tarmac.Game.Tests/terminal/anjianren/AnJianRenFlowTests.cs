@@ -169,7 +169,7 @@ public sealed class AnJianRenFlowTests
         game.RunUntil(() => people.dangerouscount == 0, "the item landing", 2f);
         var landedAt = game.Time;
         Assert.False(item.Enabled);
-        Assert.False(item.m_boxCollider.IsTrigger);
+        Assert.True(item.SolidShape is { Enabled: true, IsTrigger: false });
         Assert.NotNull(item.Object.GetComponent<Tarmac.Engine.Physics.RigidBody>());
 
         game.RunUntil(() => people.m_state == PeopleItem.State.Leave, "the passenger leaving", 3f);

@@ -69,4 +69,34 @@ public sealed class AnJianRenPlayThroughTests
         Assert.Equal(AnJianRenGameManager.State.结束, game.Manager.m_state);
         Assert.Contains(PeopleScript.WinSound, game.Audio.PlayedClipNames);
     }
+
+    /// <summary>Whatever passengers a play-through draws, the three collected items come to rest inside the tray.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(11)]
+    public void Every_collected_item_rests_in_the_tray(int seed)
+    {
+        using var game = new AnJianRenGame(seed);
+        var collected = new List<DangerousDrag_Ren>();
+        game.PlayThrough(afterEachFrame: () =>
+        {
+            if (game.Flow.checkPeople?.dangerousDrag_Ren is { m_state: DangerousDrag_Ren.State.end } item && !collected.Contains(item))
+            {
+                collected.Add(item);
+            }
+        });
+
+        game.RunFor(1f);
+        Assert.Equal(3, collected.Count);
+        Assert.All(collected, item =>
+        {
+            // Inside the sides, on the floor or on another item, and below the basin's back rim.
+            var at = item.Transform.Position - HallBuilder.TrayPosition;
+            Assert.True(MathF.Abs(at.X) < HallBuilder.TrayInnerWidth / 2f && at.Y > HallBuilder.TrayFloorY && at.Y < 0.6f, $"{item.Object.Name} rests at {at} from the tray");
+            Assert.True(item.GetComponent<RigidBody>()!.Velocity.Length() < 0.05f, $"{item.Object.Name} still moves");
+        });
+    }
 }
