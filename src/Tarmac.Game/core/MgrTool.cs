@@ -21,15 +21,15 @@ public sealed class MgrTool : Script
     /// <summary>When the return of a scale pulse starts, whatever the pulse's duration.</summary>
     public const float PulseReturnSeconds = 0.1f;
 
+    // The routines asked for after a switch's clean-up, while the old scene still runs.
+    private const string LeavingSceneRoutine = "leaving scene";
+
     private static readonly BounceStep[] PressSteps =
     [
         new(1.3f, 0.1f), new(0.9f, 0.09f), new(1.2f, 0.08f), new(1.0f, 0.07f), new(1.05f, 0.06f), new(1.0f, 0.05f),
     ];
 
     private static readonly BounceStep[] SoftSteps = [new(1.1f, 0.1f), new(0.9f, 0.09f), new(1.05f, 0.08f), new(1.0f, 0.07f)];
-
-    // The routines asked for after a switch's clean-up, while the old scene still runs.
-    private const string LeavingSceneRoutine = "leaving scene";
 
     private readonly List<RepeatingTask> m_tasks = [];
 
@@ -57,7 +57,10 @@ public sealed class MgrTool : Script
     /// <summary>Runs the action at the end of the current frame.</summary>
     public void NextFrame(Action? action) => Run(RunAtEndOfFrame(action));
 
-    /// <summary>The standard press feedback: a scale bounce of 0.45 s after the delay, ending at the scale it started from.</summary>
+    /// <summary>
+    /// The standard press feedback: a scale bounce of 0.45 s after the delay, from and back to the object's rest scale
+    /// (its scale then, or the one it rested at before a bounce or pulse of it still running).
+    /// </summary>
     public void PressBounce(SceneObject target, float delay)
     {
         if (!IsPressRepeat(target))
@@ -75,7 +78,7 @@ public sealed class MgrTool : Script
         }
     }
 
-    /// <summary>One swell to the factor and back over the duration each; the return starts after 0.1 s.</summary>
+    /// <summary>One swell from the rest scale to the factor and back over the duration each; the return starts after 0.1 s.</summary>
     public void ScalePulse(SceneObject target, float duration, float factor) => Run(PulseRoutine(target, duration, factor));
 
     /// <summary>
