@@ -8,18 +8,12 @@ using static Tarmac.Game.Core.TestConsole;
 
 namespace Tarmac.Game.Tests.Core.Debug;
 
-/// <summary>The console's entries are shared by every console, so these cases run one after another in one class.</summary>
+/// <summary>The console's entries are shared by every console of a runtime; each case has a runtime of its own.</summary>
 public sealed class TestConsoleTests : IDisposable
 {
     private HeadlessHost _host = Host(1280);
 
-    public TestConsoleTests() => MyDebug.Clear();
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        MyDebug.Clear();
-    }
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_fresh_console_adds_its_debug_component_and_numbers_its_start_entry_1()
@@ -28,6 +22,20 @@ public sealed class TestConsoleTests : IDisposable
 
         Assert.NotNull(console.GetComponent<MyDebug>());
         Assert.Equal(" <1> 调试测试程序 : 已启动！isLog : True; isWarning : False; isError : True; isException : True", MyDebug.EntryText(0));
+    }
+
+    [Fact]
+    public void Consoles_of_two_runtimes_keep_their_own_entries()
+    {
+        new SceneObject(_host.Runtime, "console").AddComponent<TestConsole>();
+        _host.Runtime.Log.Warning("from the first");
+        using var other = Host(1280);
+        new SceneObject(other.Runtime, "console").AddComponent<TestConsole>();
+
+        Assert.Equal([StartName], MyDebug.names);
+        _host.Step();
+        Assert.Equal(2, MyDebug.names.Count);
+        Assert.Contains("from the first", MyDebug.names[1], StringComparison.Ordinal);
     }
 
     [Theory]
