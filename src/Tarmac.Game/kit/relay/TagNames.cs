@@ -7,4 +7,6 @@ public static class TagNames
     public const string Enemy = "Enemy";
     public const string XingLiDengJi = "XingLi_DengJi";
     public const string ZhuangHuoXiangZi = "ZhuangHuoXiangZi";
+    public const string ChouShuiCheTou = "ChouShuiCheTou";
+    public const string ZhuangHuoCheTou = "ZhuangHuoCheTou";
 }
