@@ -29,6 +29,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
     /// <summary>Opens the window, starts <paramref name="firstScene"/> and runs; the process exit status.</summary>
     public int Run(string firstScene)
     {
+        var warmBuild = SceneWarmUp.Start(firstScene);
         if (!GameWindow.Open(Title))
         {
             runtime.Log.Error("the window could not be opened");
@@ -45,28 +46,39 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         try
         {
             runtime.Resources.UnusedAssetsUnloaded += Release;
+            runtime.Resources.AssetImported += textures.Prepare;
 
             // Escape is the game's back key; only the window's close button quits.
             Raylib.SetExitKey(KeyboardKey.Null);
-            Loop(firstScene, textures);
+            Loop(firstScene, textures, warmBuild);
             return 0;
         }
         finally
         {
             runtime.Renderer = null;
             runtime.Resources.UnusedAssetsUnloaded -= Release;
+            runtime.Resources.AssetImported -= textures.Prepare;
             textures.Dispose();
             Raylib.CloseWindow();
         }
     }
 
-    private void Loop(string firstScene, TextureCache textures)
+    private void Loop(string firstScene, TextureCache textures, Task warmBuild)
     {
         var renderer = new FrameRenderer(textures);
         var input = new RaylibInput(runtime.Input);
         runtime.Renderer = renderer;
         ApplyFrameRate();
         runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        try
+        {
+            warmBuild.Wait();
+        }
+        catch (AggregateException e)
+        {
+            runtime.Log.Warning($"the warm-up build of \"{firstScene}\" failed: {e.InnerException?.Message}");
+        }
+
         runtime.Scenes.LoadNow(firstScene);
         var timing = new FrameTimeReport();
         var cycle = options.CycleScenes is { } c ? new SceneCycle(runtime, c.Frames, c.Mode, () => textures.TextureCount) : null;

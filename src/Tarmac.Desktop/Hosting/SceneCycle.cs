@@ -47,8 +47,10 @@ internal sealed class SceneCycle(Runtime runtime, int framesPerScene, int mode, 
             return;
         }
 
-        var rssMegabytes = Environment.WorkingSet / (1024.0 * 1024.0);
+        const double megabyte = 1024.0 * 1024.0;
+        var rss = Environment.WorkingSet / megabyte;
+        var managed = GC.GetTotalMemory(false) / megabyte;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"cycle scene={_visiting} longest_frame_ms={_longestMilliseconds:F1} rss_mb={rssMegabytes:F1} textures={textureCount()}"));
+            $"cycle scene={_visiting} longest_frame_ms={_longestMilliseconds:F1} rss_mb={rss:F1} managed_mb={managed:F1} textures={textureCount()}"));
     }
 }

@@ -90,6 +90,19 @@ public sealed class TextureCache : IDisposable
         return Upload(entry, size);
     }
 
+    /// <summary>
+    /// Starts parsing a picture on a worker as soon as the game has it, so that its first drawing only rasterises.
+    /// Nothing happens for another kind of asset or a picture parsed before.
+    /// </summary>
+    public void Prepare(object asset)
+    {
+        if (asset is Sprite sprite && !_entries.ContainsKey(sprite.FilePath))
+        {
+            var parsed = EntryFor(sprite).Parsed;
+            Task.Run(() => parsed.Value);
+        }
+    }
+
     /// <summary>Once a frame, before drawing: uploads pictures that finished rasterising, for a few milliseconds at most.</summary>
     public void BeginFrame()
     {
@@ -131,22 +144,23 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Frees the pictures no live sprite uses any more (with every texture of theirs), and the textures of the others
-    /// that no frame has drawn since the previous call. Called when the engine has unloaded its unused assets, with the
-    /// window open.
+    /// Frees every texture of the pictures no live sprite uses any more, and the textures of the others that no frame
+    /// has drawn since the previous call. Called when the engine has unloaded its unused assets, with the window open.
+    /// The parsed pictures stay (a few hundred files at most): parsing again would cost time, and Svg.Skia keeps a
+    /// little of every parse for good.
     /// </summary>
     public void ReleaseUnused()
     {
         _generation++;
-        foreach (var entry in _entries.Values.ToList())
+        foreach (var entry in _entries.Values)
         {
-            if (!entry.HasLiveUser())
+            var isUsed = entry.HasLiveUser();
+            if (!isUsed)
             {
-                Forget(entry);
-                continue;
+                entry.DropJobs();
             }
 
-            foreach (var (size, made) in entry.Textures.Where(t => t.Value.LastDrawn < _generation - 1).ToList())
+            foreach (var (size, made) in entry.Textures.Where(t => !isUsed || t.Value.LastDrawn < _generation - 1).ToList())
             {
                 PictureEntry.Unload(made);
                 entry.Textures.Remove(size);
@@ -239,6 +253,7 @@ public sealed class TextureCache : IDisposable
         return Raylib.LoadTextureFromImage(image);
     }
 
+    /// <summary>Frees the picture and all its textures, and forgets it.</summary>
     private void Forget(PictureEntry entry)
     {
         entry.DropJobs();
@@ -249,10 +264,9 @@ public sealed class TextureCache : IDisposable
         }
 
         entry.Textures.Clear();
-        if (entry.Parsed.IsValueCreated)
-        {
-            entry.Parsed.Value.Picture?.Dispose();
-        }
+
+        // Every entry's parse has been started (by its first rasterising or by Prepare); this waits for it to end.
+        entry.Parsed.Value.Picture?.Dispose();
 
         _entries.Remove(entry.Path);
     }

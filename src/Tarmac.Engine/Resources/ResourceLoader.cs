@@ -76,6 +76,11 @@ public sealed class ResourceLoader
             if (asset is T typed)
             {
                 _loaded[path] = asset;
+                if (AssetImported is { } imported)
+                {
+                    _runtime.Invoke($"an import handler for \"{path}\"", () => imported(typed));
+                }
+
                 return typed;
             }
         }
@@ -88,6 +93,9 @@ public sealed class ResourceLoader
     /// host can free what it made for those assets (a window's textures).
     /// </summary>
     public event Action? UnusedAssetsUnloaded;
+
+    /// <summary>Raised when a file has been imported as an asset, so a host can start preparing it (a picture's parse).</summary>
+    public event Action<object>? AssetImported;
 
     /// <summary>
     /// Forgets every loaded asset and collects those that nothing references; those that something still references are

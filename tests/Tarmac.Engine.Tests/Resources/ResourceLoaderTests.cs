@@ -75,6 +75,18 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.False(aliveWhenTold);
     }
 
+    [Fact]
+    public void An_import_is_announced_once_and_a_load_from_the_cache_is_not()
+    {
+        var imported = new List<object>();
+        _host.Runtime.Resources.AssetImported += imported.Add;
+
+        var plane = _host.Runtime.Resources.Load("Textures/Plane");
+        _host.Runtime.Resources.Load("Textures/Plane");
+
+        Assert.Same(plane, Assert.Single(imported));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference<TextAsset> LoadAndDrop(string path)
         => new(_host.Runtime.Resources.Load<TextAsset>(path) ?? throw new InvalidOperationException("fixture asset did not load"));

@@ -1,0 +1,21 @@
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Hosting;
+using Tarmac.Engine.Platform;
+using Tarmac.Game;
+
+namespace Tarmac.Desktop.Hosting;
+
+/// <summary>
+/// Builds the first scene once in a throwaway headless runtime on a worker while the window opens: the first build of
+/// a scene is mostly the compiling of its code, which then no longer delays the first frame. Wait for it before the
+/// real build, since the game keeps a few instances in static fields.
+/// </summary>
+internal static class SceneWarmUp
+{
+    public static Task Start(string scene) => Task.Run(() =>
+    {
+        using var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, Preferences = new MemoryPreferences() });
+        GameContent.Register(host.Runtime);
+        host.Runtime.Scenes.LoadNow(scene);
+    });
+}
