@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Resources;
 using Tarmac.Game.Flight;
 using Tarmac.Game.Kit;
 
@@ -21,6 +22,9 @@ public static class AnJianLayout
     public const float SlotSpacing = 5.5f;
     public const float BeltStartX = 2f;
     public const int CardSortingOrder = 41;
+
+    /// <summary>The guide's hand crosses half the hall from the bag to the board: slower than the kit's one second.</summary>
+    public const float SlideGuideSeconds = 1.6f;
 
     /// <summary>
     /// The board's pictures stand in three columns and two rows, far enough apart that an item's grab box dropped on
@@ -79,10 +83,21 @@ public static class AnJianLayout
             XingLiMoveObj = belt,
             TiShiBanMoveObj = board,
             _Camera_Target = camera,
+            SlideGuide = BuildSlideGuide(runtime),
         });
         manager.m_xingLiScript = flow;
         AnJianHall.BuildScreen(runtime, flow);
         new SceneObject(runtime, "AnJianGameManager").AddComponent(manager);
+    }
+
+    private static FingerGuideSlide BuildSlideGuide(Runtime runtime)
+    {
+        // The kit's templates are registered with the game's content, before any scene is built.
+        var template = runtime.Resources.Load<ObjectTemplate>(HintTemplates.SlideGuidePath)!;
+        var guide = runtime.Instantiate(template).GetComponent<FingerGuideSlide>()!;
+        guide.duration = SlideGuideSeconds;
+        guide.Object.SetActive(false);
+        return guide;
     }
 
     private static Camera_Target BuildCamera(Runtime runtime)

@@ -129,6 +129,7 @@ public sealed partial class DangerousDrag
         if (m_xingLiScript is { } flow && xingLiItem is { } bag)
         {
             flow.RemoveContrabandOf(bag);
+            flow.DismissSlideGuide();
         }
 
         App.GetTool().Delay(goSpeed, OnLanded);

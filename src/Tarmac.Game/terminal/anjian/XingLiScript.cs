@@ -144,6 +144,7 @@ public sealed partial class XingLiScript : Component
         if (CurrentBag is { dangerousDrags.Count: > 0 } bag && bag.dangerousDrags[0] is { } first && first.GetState() == DangerousDrag.State.wait)
         {
             first.SetState(DangerousDrag.State.none);
+            ShowSlideGuide(first);
         }
 
         SetState(State.GetDangerous);

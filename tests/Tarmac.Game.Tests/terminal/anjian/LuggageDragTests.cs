@@ -150,6 +150,36 @@ public sealed class LuggageDragTests
     }
 
     [Fact]
+    public void At_the_first_alarm_a_hand_slides_from_the_item_to_its_picture_until_an_item_lands()
+    {
+        using var game = new AnJianGame(articles: [0, 3]);
+        var guide = game.Flow.SlideGuide!;
+        var item = game.Flow.XingLiBoxs[0]!.dangerousDrags[0];
+        var hand = guide.myFinger[0].hand.Transform;
+        var camera = Tarmac.Engine.Rendering.Camera.MainOf(game.Runtime)!;
+        game.RunUntilState(State.Check);
+        Assert.False(guide.Object.ActiveSelf);
+
+        game.RunUntilState(State.GetDangerous);
+        Assert.True(guide.Object.ActiveInHierarchy);
+        Assert.True(Vector3.Distance(item.parent.Transform.Position, hand.Position) < 0.01f, "the slide starts on the item");
+        game.RunUntil(() => Vector3.Distance(item.targetPos!.Transform.Position, hand.Position) < 0.05f, "the hand reaching the picture", 5f);
+        var end = camera.WorldToViewportPoint(hand.Position);
+        Assert.True(end.X is > 0f and < 1f && end.Y is > 0f and < 1f, $"the hand ends on screen ({end})");
+
+        game.Drag(item.Object, item.parent.Transform.Position + new Vector3(3f, 3f, 0f));
+        Assert.Same(guide, game.Flow.SlideGuide);
+        game.RunUntil(() => item.m_state == DangerousDrag.State.none && item.m_boxCollider.Enabled, "the item back in its bag", 3f);
+        game.Drag(item.Object, item.targetPos!.Transform.Position);
+        Assert.Null(game.Flow.SlideGuide);
+        game.RunFor(0.4f);
+        Assert.True(guide.Object.IsDestroyed);
+
+        game.RunUntil(() => game.Flow.CheckIndex == 1 && game.Flow.m_state == State.GetDangerous, "the second bag's check");
+        Assert.Empty(game.Runtime.FindComponents<Tarmac.Game.Kit.FingerGuideSlide>());
+    }
+
+    [Fact]
     public void A_safe_item_always_hops_back_and_a_tap_does_the_same()
     {
         using var game = new AnJianGame(articles: [2]);
