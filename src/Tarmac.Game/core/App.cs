@@ -61,6 +61,9 @@ public sealed class App : Component
         }
     }
 
+    /// <summary>What the accessors hand out in the current runtime; null outside one.</summary>
+    private static AppSlot? Slot => Runtime.Current?.Slots.Get<AppSlot>();
+
     /// <summary>Makes sure an App exists; false when it could not be created.</summary>
     public static bool EnsureInstance() => IsAlive(Instance);
 
@@ -134,10 +137,8 @@ public sealed class App : Component
         CheckStoreUpdate();
     }
 
-    private static AppSlot? Slot => Runtime.Current?.Slots.Get<AppSlot>();
-
     private static bool IsAlive([NotNullWhen(true)] Component? component)
-        => component is { IsDestroyed: false } && !component.Object.IsDestroyed && component.Runtime == Runtime.Current;
+        => component is { IsDestroyed: false } && !component.Object.IsDestroyed;
 
     private static T Ensured<T>(Func<AppSlot, T?> manager)
         where T : class
