@@ -16,7 +16,7 @@ public sealed record TruckLook(string Name, string Folder, string? HeadTag, Vect
     public static readonly TruckLook Cargo = new("ZhuangHuoCar", "Cargo", Kit.TagNames.ZhuangHuoCheTou, Cab, CabScale);
 
     /// <summary>Behind the cab window: the door hides the driver below it.</summary>
-    private static Vector3 Cab => new(1.72f, -0.5f, 0f);
+    private static Vector3 Cab => new(1.72f, -0.44f, 0f);
 
     private const float CabScale = 0.4f;
 
