@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarmac.Game.Core;
 using Tarmac.Game.Kit;
 using Tarmac.Engine.Core;
@@ -23,6 +24,12 @@ public sealed class AnJianRenGameManager : Script
     public SceneObject gameObject_planeren = null!;
     public bool needGuide = true;
     public FingerGuideClick? guideObj;
+
+    /// <summary>A hand tapping the wanted passenger during the search (scene value, inactive); null once dismissed.</summary>
+    public FingerGuideClick? WantedGuide;
+
+    /// <summary>Where the wanted guide stands on that passenger's tap area (scene value).</summary>
+    public Vector3 WantedGuideSpot;
     public State m_state;
 
     public void SetState(State s)

@@ -37,7 +37,8 @@ public static class AnJianRenLayout
         var tray = HallBuilder.BuildTray(runtime);
         var (board, portrait, jail) = HallBuilder.BuildBoard(runtime);
         var lamp = AnJianLightBuilder.Build(Root(runtime, "Lamp").Transform, HallBuilder.LampPosition, 1f, 0, 25);
-        var guide = HallBuilder.BuildGuide(runtime, PassengerTemplates.GateSpot + PassengerTemplates.ItemSpot + new Vector3(0.11f, -0.63f, 0f));
+        var guide = HallBuilder.BuildGuide(runtime, "Guide", PassengerTemplates.GateSpot + PassengerTemplates.ItemSpot);
+        var wantedGuide = HallBuilder.BuildGuide(runtime, "WantedGuide", Vector3.Zero);
 
         var target = BuildCamera(runtime, out var camera);
         var police = BuildPolice(runtime);
@@ -59,7 +60,14 @@ public static class AnJianRenLayout
         });
 
         var flowObject = Kit(runtime).Child(row.Transform, PeopleScript.ObjectName, Vector3.Zero);
-        var manager = new AnJianRenGameManager { camera_ren = camera, gameObject_planeren = plane, guideObj = guide };
+        var manager = new AnJianRenGameManager
+        {
+            camera_ren = camera,
+            gameObject_planeren = plane,
+            guideObj = guide,
+            WantedGuide = wantedGuide,
+            WantedGuideSpot = PassengerTemplates.BodyCentre - HallBuilder.GuideTouchSpot,
+        };
         var flow = flowObject.AddComponent(new PeopleScript
         {
             Badperson = [.. PassengerTemplates.Bad.Select(path => path.Replace("Animations/", string.Empty, StringComparison.Ordinal))],

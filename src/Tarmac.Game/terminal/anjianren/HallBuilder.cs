@@ -31,6 +31,9 @@ public static class HallBuilder
     private const float TrayWall = 0.3f;
     public static readonly Vector3 BoardStart = new(PeopleScript.BoardShownPosition.X, PeopleScript.BoardHiddenY, 0f);
 
+    /// <summary>Where a tap guide's rings and contact point sit from its origin: the spot it shows tapping.</summary>
+    public static readonly Vector3 GuideTouchSpot = new(-0.11f, 0.63f, 0f);
+
     public static void BuildRoom(Runtime runtime)
     {
         var kit = AnJianRenLayout.Kit(runtime);
@@ -98,13 +101,14 @@ public static class HallBuilder
         return (board, portrait, script);
     }
 
-    public static FingerGuideClick BuildGuide(Runtime runtime, Vector3 position)
+    /// <summary>A tap guide, inactive, that shows a tap on <paramref name="touched"/> (world).</summary>
+    public static FingerGuideClick BuildGuide(Runtime runtime, string name, Vector3 touched)
     {
         var kit = AnJianRenLayout.Kit(runtime);
-        var guide = kit.Child(null, "Guide", position);
+        var guide = kit.Child(null, name, touched - GuideTouchSpot);
         var ring1 = Ring(kit, guide.Transform, "circular1", 0f);
         var ring2 = Ring(kit, guide.Transform, "circular2", 0.4f);
-        var point = kit.PictureChild(guide.Transform, "fingerPoint", PeopleTexture("guide_dot"), new Vector3(-0.11f, 0.63f, 0f), 91).Object;
+        var point = kit.PictureChild(guide.Transform, "fingerPoint", PeopleTexture("guide_dot"), GuideTouchSpot, 91).Object;
         Preset(point.AddComponent(new ScaleTween { From = new Vector3(0.6f, 0.6f, 1f), To = Vector3.One, Duration = 0.5f, Style = TweenStyle.PingPong }));
         Preset(point.AddComponent(new AlphaTween { From = 0.4f, To = 1f, Duration = 0.5f, Style = TweenStyle.PingPong }));
         var finger = kit.PictureChild(guide.Transform, "finger", PeopleTexture("guide_hand"), Vector3.Zero, 92).Object;
@@ -118,7 +122,7 @@ public static class HallBuilder
 
     private static SceneObject Ring(LayoutKit kit, Transform guide, string name, float delay)
     {
-        var ring = kit.PictureChild(guide, name, PeopleTexture("guide_ring"), new Vector3(-0.11f, 0.63f, 0f), 90).Object;
+        var ring = kit.PictureChild(guide, name, PeopleTexture("guide_ring"), GuideTouchSpot, 90).Object;
         Preset(ring.AddComponent(new ScaleTween { From = new Vector3(0.3f, 0.3f, 1f), To = new Vector3(1.3f, 1.3f, 1f), Duration = 0.8f, Delay = delay, Style = TweenStyle.Loop }));
         Preset(ring.AddComponent(new AlphaTween { From = 1f, To = 0f, Duration = 0.8f, Delay = delay, Style = TweenStyle.Loop }));
         return ring;

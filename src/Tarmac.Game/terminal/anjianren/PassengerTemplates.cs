@@ -25,6 +25,9 @@ public static class PassengerTemplates
     public static readonly Vector3 BackpackSpot = new(-0.62f, 1.0f, 0f);
     public static readonly Vector3 ItemSpot = new(-0.62f, 2.45f, 0f);
 
+    /// <summary>The middle of a passenger's body, where its tap area is centred (from the passenger's origin).</summary>
+    public static readonly Vector3 BodyCentre = new(-0.1f, 1.55f, 0f);
+
     /// <summary>The contraband pictures every innocent passenger may carry, in the order of its candidate items.</summary>
     public static readonly string[] Items = ["firecracker", "spraycan", "slingshot"];
 
@@ -80,7 +83,7 @@ public static class PassengerTemplates
         }
 
         var tap = kit.Child(root.Transform, "ClickHelp", Vector3.Zero);
-        tap.AddComponent(new BoxCollider { Size = new Vector2(2.5f, 3.1f), Offset = new Vector2(-0.1f, 1.55f), IsTrigger = true });
+        tap.AddComponent(new BoxCollider { Size = new Vector2(2.5f, 3.1f), Offset = new Vector2(BodyCentre.X, BodyCentre.Y), IsTrigger = true });
         tap.AddComponent(new SpriteRenderer { SortingOrder = TapOrder });
         var handle = tap.AddComponent(new DragOtherHelp { _DragScale = new Vector2(1f, 0f) });
         handle.Enabled = false;

@@ -16,6 +16,8 @@ public sealed partial class PeopleScript
     public void StartArrest()
     {
         anJianDragHelpScript.LockRow();
+        anJianGameManager.WantedGuide?.Dismiss();
+        anJianGameManager.WantedGuide = null;
         foreach (var people in m_peopleItems)
         {
             if (people is { m_type: PeopleItem.Kind.Goold })
@@ -110,6 +112,21 @@ public sealed partial class PeopleScript
         {
             people?.EnableTap();
         }
+
+        ShowWantedGuide();
+    }
+
+    /// <summary>Pins the tap guide on the wanted passenger's body, so it rides along when the child drags the row.</summary>
+    public void ShowWantedGuide()
+    {
+        if (anJianGameManager.WantedGuide is not { } guide || badIndex < 0 || badIndex >= m_peopleItems.Count || m_peopleItems[badIndex] is not { } wanted)
+        {
+            return;
+        }
+
+        guide.Transform.SetParent(wanted.ClickHelpObj.Transform, keepWorld: false);
+        guide.Transform.LocalPosition = anJianGameManager.WantedGuideSpot;
+        guide.Object.SetActive(true);
     }
 
     public void CloseJail()

@@ -97,6 +97,33 @@ public sealed class AnJianRenFlowTests
         Assert.Equal(4, flow.m_peopleItems.Count);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void During_the_search_a_hand_taps_the_wanted_passenger_until_it_is_found(int seed)
+    {
+        using var game = new AnJianRenGame(seed);
+        var guide = game.Manager.WantedGuide!;
+        Assert.False(guide.Object.ActiveSelf);
+        game.RunUntil(() => game.SelectionOpen, "the wanted search", 20f);
+        var wanted = game.Wanted!;
+
+        Assert.True(guide.Object.ActiveInHierarchy);
+        Assert.True(guide.Transform.IsChildOf(wanted.Transform), "the guide rides with the wanted passenger");
+        var body = wanted.ClickHelpObj.Transform.Position + PassengerTemplates.BodyCentre;
+        Assert.True(System.Numerics.Vector3.Distance(body, guide.circular1.Transform.Position) < 0.01f, "its rings are on the wanted passenger's body");
+        var seen = Tarmac.Engine.Rendering.Camera.MainOf(game.Runtime)!.WorldToViewportPoint(body);
+        Assert.True(seen.X is > 0f and < 1f && seen.Y is > 0f and < 1f, $"the tapped spot is on screen ({seen})");
+
+        game.Tap(game.Flow.m_peopleItems.First(p => p is { m_type: PeopleItem.Kind.Goold })!);
+        Assert.Same(guide, game.Manager.WantedGuide);
+        game.RunFor(2f);
+        game.Tap(wanted);
+        Assert.Null(game.Manager.WantedGuide);
+        game.RunFor(0.4f);
+        Assert.True(guide.Object.IsDestroyed);
+    }
+
     [Fact]
     public void The_wanted_passenger_runs_the_police_chase_the_bars_close_and_the_queue_closes_up()
     {
