@@ -6,8 +6,9 @@ namespace Tarmac.Game.Kit;
 
 /// <summary>
 /// The white cover over the whole screen: its opacity moves towards opaque (fade out) or clear (fade in) at
-/// <see cref="FadeRate"/> per second, a full fade taking 1/3 s. One exists per run (kept in the runtime's slots); it is made on first use and,
-/// from its first fade on, survives scene loads, so a fade-out's white stays up while the next scene loads.
+/// <see cref="FadeRate"/> per second, a full fade taking 1/3 s. One exists per run (kept in the runtime's slots); it is
+/// made on first use and, from its first fade on, survives scene loads, so a fade-out's white stays up while the next
+/// scene loads.
 /// It draws through the overlay on every pass, also once a fade has finished; there is no end notice.
 /// </summary>
 public sealed class FadeScene : Component
