@@ -35,6 +35,7 @@ public sealed class DangerousDrag_Ren : Script
 
     /// <summary>The item's body once it is in the tray: the size of its picture, where the tap shapes are far larger.</summary>
     public CircleCollider SolidShape = null!;
+
     public SceneObject? targetPos;
     public PeopleScript? m_peopleScript;
     public PeopleItem m_peopleItem = null!;
