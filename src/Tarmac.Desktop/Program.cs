@@ -36,6 +36,8 @@ internal static class Program
             return Fail(error);
         }
 
+        NativeHeap.LimitPools();
+
         // Skia and the picture code start up on a worker while the game and its window do.
         _ = PictureWarmUp.Start();
         var warnings = new WarningRelay();
