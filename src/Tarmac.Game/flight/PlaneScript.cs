@@ -22,6 +22,10 @@ public sealed partial class PlaneScript : Script
     public const float BandAfterLevelOffSeconds = 2f;
     public const float CruiseMinHeight = 20f;
     public const float CruiseMaxHeight = 45f;
+
+    /// <summary>The band the saucer and the black hole hand the plane back in; the landing approach starts from it.</summary>
+    public const float LowBandMinHeight = 5f;
+    public const float LowBandMaxHeight = 20f;
     public const float TakeOffCameraMinY = 27f;
     public const float TakeOffCameraMaxY = 36.5f;
     public const float TakeOffCameraEaseSeconds = 4f;

@@ -3,8 +3,10 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Game.Core;
 using Tarmac.Game.Flight;
 using Tarmac.Game.Flight.Countries;
+using Tarmac.Game.Flight.Encounters;
 using Tarmac.Game.Screens.Win;
 using static Tarmac.Game.Core.GameEnums;
+using static Tarmac.Game.Flight.Encounters.EncounterKind;
 using static Tarmac.Game.Flight.PlaneScript;
 
 namespace Tarmac.Game.Tests.Flight;
@@ -73,8 +75,7 @@ public sealed class CountryFlightTests
     public void Each_route_keeps_the_route_rules_and_finds_every_picture_of_its_country(string scene)
     {
         var route = FlightRoutes.All.Single(r => r.SceneName == scene);
-        Assert.Null(route.Fault());
-        Assert.True(route.UfoTriggerX >= FlightRoute.DefaultClearUntilX, "the first 12 s stay clear");
+        Assert.Empty(route.Faults());
 
         using var game = new GameHost();
         var country = route.Scenery;
@@ -90,12 +91,21 @@ public sealed class CountryFlightTests
         Assert.Equal([nameof(MapCountry.russia)], FlightRoutes.All.Where(r => r.Russia).Select(r => r.SceneName));
     }
 
-    [Fact]
-    public void A_route_that_breaks_the_rules_is_named_for_what_it_breaks()
+    public static TheoryData<string, RouteEncounter[]> BrokenRoutes => new()
     {
-        var early = new FlightRoute { SceneName = "x", Scenery = FlightRoutes.Italy.Scenery, UfoTriggerX = 100f };
-        var crowded = new FlightRoute { SceneName = "x", Scenery = FlightRoutes.Italy.Scenery, UfoTriggerX = 300f, LandingTriggerX = 320f };
-        Assert.Contains("clear start", early.Fault());
-        Assert.Contains("past the saucer", crowded.Fault());
+        { "inside the clear start", [new(Ufo, 100f, new(145f, 10f)), LandingBuilder.At(300f)] },
+        { "where the encounter before it ends", [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(320f)] },
+        { "outside the band", [new(Ufo, 300f, new(345f, 30f)), LandingBuilder.At(425f)] },
+        { "less than 30 past its trigger", [new(Ufo, 300f, new(310f, 10f)), LandingBuilder.At(425f)] },
+        { "must lower the band", [LandingBuilder.At(300f)] },
+        { "it needs one, as its last entry", [LandingBuilder.At(200f), new(Ufo, 300f, new(345f, 10f))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRoutes))]
+    public void A_route_that_breaks_the_rules_is_named_for_what_it_breaks(string fault, RouteEncounter[] encounters)
+    {
+        var route = new FlightRoute { SceneName = "x", Scenery = FlightRoutes.Italy.Scenery, Encounters = encounters };
+        Assert.Contains(route.Faults(), f => f.Contains(fault, StringComparison.Ordinal));
     }
 }

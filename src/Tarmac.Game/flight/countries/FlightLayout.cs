@@ -13,7 +13,7 @@ namespace Tarmac.Game.Flight.Countries;
 /// <summary>
 /// Builds any flight scene from its <see cref="FlightRoute"/>: the country's scenery, the take-off runway, the plane
 /// variants (all wearing the chosen plane's look; the manager activates one), the follow camera, the win overlay
-/// launcher, the saucer encounter and the landing with its runway.
+/// launcher, and every encounter the route lists, the landing with its runway last.
 /// </summary>
 public static class FlightLayout
 {
@@ -31,7 +31,7 @@ public static class FlightLayout
 
     public static void Build(Runtime runtime, FlightRoute route)
     {
-        if (route.Fault() is { } fault)
+        foreach (var fault in route.Faults())
         {
             runtime.Log.Warning($"{route.SceneName}: {fault}");
         }
@@ -73,9 +73,24 @@ public static class FlightLayout
             plane.EndH = LandingBuilder.PlaneStandHeight;
         }
 
-        UfoEncounterBuilder.Build(runtime, route.UfoTriggerX, manager, follow);
-        LandingBuilder.Build(runtime, route.LandingTriggerX, manager);
+        foreach (var encounter in route.Encounters)
+        {
+            BuildEncounter(runtime, encounter, manager, follow);
+        }
         new SceneObject(runtime, "MainGameManager").AddComponent(manager);
+    }
+
+    private static void BuildEncounter(Runtime runtime, RouteEncounter encounter, MainGameManager manager, FollowPlayer follow)
+    {
+        switch (encounter.Kind)
+        {
+            case EncounterKind.Ufo:
+                UfoEncounterBuilder.Build(runtime, encounter, manager, follow);
+                break;
+            case EncounterKind.Landing:
+                LandingBuilder.Build(runtime, encounter, manager);
+                break;
+        }
     }
 
     private static Camera BuildCamera(Runtime runtime, FlightRoute route)

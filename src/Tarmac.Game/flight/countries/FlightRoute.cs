@@ -5,16 +5,13 @@ namespace Tarmac.Game.Flight.Countries;
 
 /// <summary>
 /// What makes one flight scene its own: the scene's name, the country's scenery, whether the scene chooses among
-/// three plane variants by the plane (<see cref="Russia"/>), and where the route's encounters stand. The plane starts at
-/// x = 0 and flies toward +x; <see cref="FlightLayout"/> builds the scene from it.
+/// three plane variants by the plane (<see cref="Russia"/>), and the route's encounters in order, the landing last.
+/// The plane starts at x = 0 and flies toward +x; <see cref="FlightLayout"/> builds the scene from it.
 /// </summary>
 public sealed class FlightRoute
 {
     /// <summary>Even boosting all along, the plane is short of this after 12 s of flight, so no trigger stands before it.</summary>
     public const float DefaultClearUntilX = 175f;
-
-    /// <summary>The landing's trigger must stand at least this far past the saucer's, so the set-down settles first.</summary>
-    public const float MinLandingAfterUfo = 70f;
 
     public required string SceneName { get; init; }
 
@@ -25,26 +22,20 @@ public sealed class FlightRoute
 
     public float ClearUntilX { get; init; } = DefaultClearUntilX;
 
-    /// <summary>The saucer is the last encounter before the landing: it leaves the camera held low for the approach.</summary>
-    public float UfoTriggerX { get; init; } = 300f;
+    /// <summary>In the order the plane meets them, the landing last (see <see cref="RouteRules"/>).</summary>
+    public required IReadOnlyList<RouteEncounter> Encounters { get; init; }
 
-    public float LandingTriggerX { get; init; } = 425f;
+    /// <summary>The route's landing; a route without one (a fault) ends its runway past its last encounter.</summary>
+    public RouteEncounter Landing => Encounters.Where(e => e.Kind == EncounterKind.Landing).Select(e => (RouteEncounter?)e).LastOrDefault()
+        ?? LandingBuilder.At(Encounters.Count > 0 ? RouteRules.SpanEnd(Encounters[^1]) : ClearUntilX);
+
+    public float LandingTriggerX => Landing.TriggerX;
 
     /// <summary>Where the landing roll stops.</summary>
-    public float StopX => LandingTriggerX + LandingBuilder.StopOffset;
+    public float StopX => Landing.Exit.X;
 
     public int VariantCount => Russia ? 3 : 2;
 
-    /// <summary>What is wrong with the route's order of encounters, or null when it keeps the route rules.</summary>
-    public string? Fault()
-    {
-        if (UfoTriggerX < ClearUntilX)
-        {
-            return $"the saucer at x = {UfoTriggerX} stands inside the clear start (x < {ClearUntilX})";
-        }
-
-        return LandingTriggerX < UfoTriggerX + MinLandingAfterUfo
-            ? $"the landing at x = {LandingTriggerX} is less than {MinLandingAfterUfo} past the saucer at x = {UfoTriggerX}"
-            : null;
-    }
+    /// <summary>Every route rule the route breaks; empty when it keeps them all.</summary>
+    public List<string> Faults() => RouteRules.Faults(this);
 }

@@ -6,17 +6,17 @@ namespace Tarmac.Game.Flight.Countries;
 /// <summary>The flight scene of every destination on the map, named after its <see cref="MapCountry"/> value.</summary>
 public static class FlightRoutes
 {
-    public static FlightRoute Italy { get; } = new() { SceneName = nameof(MapCountry.ltaly), Scenery = ItalyScenery.Data };
+    public static FlightRoute Italy { get; } = new() { SceneName = nameof(MapCountry.ltaly), Scenery = ItalyScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.ltaly) };
 
-    public static FlightRoute China { get; } = new() { SceneName = nameof(MapCountry.china), Scenery = ChinaScenery.Data };
+    public static FlightRoute China { get; } = new() { SceneName = nameof(MapCountry.china), Scenery = ChinaScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.china) };
 
-    public static FlightRoute Thailand { get; } = new() { SceneName = nameof(MapCountry.thailand), Scenery = ThailandScenery.Data };
+    public static FlightRoute Thailand { get; } = new() { SceneName = nameof(MapCountry.thailand), Scenery = ThailandScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.thailand) };
 
-    public static FlightRoute America { get; } = new() { SceneName = nameof(MapCountry.america), Scenery = AmericaScenery.Data };
+    public static FlightRoute America { get; } = new() { SceneName = nameof(MapCountry.america), Scenery = AmericaScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.america) };
 
-    public static FlightRoute Brazil { get; } = new() { SceneName = nameof(MapCountry.brazil), Scenery = BrazilScenery.Data };
+    public static FlightRoute Brazil { get; } = new() { SceneName = nameof(MapCountry.brazil), Scenery = BrazilScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.brazil) };
 
-    public static FlightRoute Russia { get; } = new() { SceneName = nameof(MapCountry.russia), Scenery = RussiaScenery.Data, Russia = true };
+    public static FlightRoute Russia { get; } = new() { SceneName = nameof(MapCountry.russia), Scenery = RussiaScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.russia), Russia = true };
 
     /// <summary>In the order of <see cref="MapCountry"/>.</summary>
     public static IReadOnlyList<FlightRoute> All { get; } = [EgyptLayout.Route, Italy, China, Thailand, America, Brazil, Russia];

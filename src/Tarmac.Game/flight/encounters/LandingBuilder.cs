@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Physics;
 using Tarmac.Game.Flight.Scenery;
 using Tarmac.Game.Kit;
 
@@ -8,7 +7,8 @@ namespace Tarmac.Game.Flight.Encounters;
 
 /// <summary>
 /// Builds the end of the route: the landing trigger, the approach that flies the plane down onto the runway, the
-/// touch-down and stop points, and the runway itself with its control tower. Offsets are from the trigger's x.
+/// touch-down and stop points, and the runway itself with its control tower. The stop point is the route's exit
+/// point; the other offsets are from the trigger's x.
 /// </summary>
 public static class LandingBuilder
 {
@@ -25,12 +25,16 @@ public static class LandingBuilder
     /// <summary>The tower stands just past the stop point, in view while the plane stands still.</summary>
     public const float TowerOffset = StopOffset + 11f;
 
-    public static JiangLuoScript Build(Runtime runtime, float triggerX, MainGameManager manager)
+    /// <summary>The landing of a route with its trigger at <paramref name="triggerX"/>: it stops <see cref="StopOffset"/> further on.</summary>
+    public static RouteEncounter At(float triggerX) => new(EncounterKind.Landing, triggerX, new Vector2(triggerX + StopOffset, PlaneStandHeight));
+
+    public static JiangLuoScript Build(Runtime runtime, RouteEncounter landing, MainGameManager manager)
     {
+        var triggerX = landing.TriggerX;
         var kit = new LayoutKit(runtime, "landing");
         var root = new SceneObject(runtime, "JiangLuo");
         var touchDown = kit.Child(root.Transform, "JiangLuoDian", new Vector3(triggerX + TouchDownOffset, RunwayBuilder.SurfaceY, 0f));
-        var stop = kit.Child(root.Transform, "TingDian", new Vector3(triggerX + StopOffset, RunwayBuilder.SurfaceY, 0f));
+        var stop = kit.Child(root.Transform, "TingDian", new Vector3(landing.Exit.X, RunwayBuilder.SurfaceY, 0f));
         var approach = root.AddComponent(new JiangLuoScript
         {
             TargetH = ApproachHeight,
@@ -40,9 +44,7 @@ public static class LandingBuilder
             m_TingDian = stop,
         });
 
-        var trigger = kit.Child(root.Transform, "JiangLuoScriptHelp", new Vector3(triggerX, UfoEncounterBuilder.TriggerHeight / 2f, 0f));
-        trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, UfoEncounterBuilder.TriggerHeight), IsTrigger = true });
-        trigger.AddComponent(new JiangLuoScriptHelp { m_jiangLuoScript = approach });
+        EncounterTrigger.Build(kit, root.Transform, "JiangLuoScriptHelp", triggerX).AddComponent(new JiangLuoScriptHelp { m_jiangLuoScript = approach });
 
         RunwayBuilder.Build(runtime, triggerX + RunwayStartOffset, triggerX + RunwayEndOffset, true, triggerX + TowerOffset).Transform.SetParent(root.Transform);
         return approach;

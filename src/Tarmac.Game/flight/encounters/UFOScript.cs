@@ -141,7 +141,7 @@ public sealed partial class UFOScript : Script
         App.GetTool().Delay(3.1f, () =>
         {
             SetState(State.Leave_Change);
-            SetBand(5f, 20f);
+            SetBand(PlaneScript.LowBandMinHeight, PlaneScript.LowBandMaxHeight);
         });
     }
 

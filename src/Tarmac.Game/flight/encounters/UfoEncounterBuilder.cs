@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Kit;
 
@@ -9,25 +8,25 @@ namespace Tarmac.Game.Flight.Encounters;
 
 /// <summary>
 /// Builds the saucer encounter at a point of the route: the trigger, the saucer with its beam (hidden until called),
-/// and the two points it carries the plane to and sets it down at.
+/// and the two points it carries the plane to and sets it down at (the route's exit point).
 /// </summary>
 public static class UfoEncounterBuilder
 {
     public const string SkeletonPath = "Animations/UFO";
     public const string BeamPicture = "Textures/Flight/UFO/Beam";
 
-    /// <summary>How far past the trigger the plane is set down.</summary>
-    public const float SetDownOffsetX = 45f;
+    /// <summary>The set-down point stands at least this far past the trigger: the swoop alone takes the plane 16 on.</summary>
+    public const float MinSetDownAhead = 30f;
 
-    public const float CarryHeight = 14f;
-    public const float SetDownHeight = 10f;
+    /// <summary>Room after the set-down for the saucer's flight off, before the next trigger.</summary>
+    public const float AfterSetDown = 25f;
+
+    /// <summary>The saucer carries the plane this much above the set-down point and lowers it there.</summary>
+    public const float CarryAboveSetDown = 4f;
 
     /// <summary>The saucer draws over the plane (which it swallows) and its beam between the two.</summary>
     public const int BeamOrder = 200;
     public const int SaucerOrder = 210;
-
-    /// <summary>Triggers reach from the ground to above the highest band, so the plane cannot fly past.</summary>
-    public const float TriggerHeight = 60f;
 
     /// <summary>The saucer's size against its pictures: big enough to swallow a plane.</summary>
     private const float SaucerScale = 1.3f;
@@ -37,7 +36,7 @@ public static class UfoEncounterBuilder
     /// <summary>The beam spreads wider than the saucer is big, so its foot covers a whole plane.</summary>
     private const float BeamWidthScale = 1.6f;
 
-    public static UFOScript Build(Runtime runtime, float triggerX, MainGameManager manager, FollowPlayer camera)
+    public static UFOScript Build(Runtime runtime, RouteEncounter placed, MainGameManager manager, FollowPlayer camera)
     {
         var kit = new LayoutKit(runtime, "UFO");
         var root = new SceneObject(runtime, "UFO");
@@ -55,8 +54,8 @@ public static class UfoEncounterBuilder
         beamHolder.Transform.LocalScale = Vector3.Zero;
         carrier.SetActive(false);
 
-        var carryTo = kit.Child(root.Transform, "EndDian", new Vector3(triggerX + SetDownOffsetX, CarryHeight, 0f));
-        var setDownAt = kit.Child(root.Transform, "UFOOutDian", new Vector3(triggerX + SetDownOffsetX, SetDownHeight, 0f));
+        var carryTo = kit.Child(root.Transform, "EndDian", new Vector3(placed.Exit.X, placed.Exit.Y + CarryAboveSetDown, 0f));
+        var setDownAt = kit.Child(root.Transform, "UFOOutDian", new Vector3(placed.Exit.X, placed.Exit.Y, 0f));
         var ufo = root.AddComponent(new UFOScript
         {
             m_skeletonanimation = skeleton,
@@ -68,9 +67,7 @@ public static class UfoEncounterBuilder
             _FollowPlayer = camera,
         });
 
-        var trigger = kit.Child(root.Transform, "UFOHelp", new Vector3(triggerX, TriggerHeight / 2f, 0f));
-        trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, TriggerHeight), IsTrigger = true });
-        trigger.AddComponent(new UFOHelp { m_UFOScript = ufo });
+        EncounterTrigger.Build(kit, root.Transform, "UFOHelp", placed.TriggerX).AddComponent(new UFOHelp { m_UFOScript = ufo });
         return ufo;
     }
 }

@@ -1,0 +1,87 @@
+using Tarmac.Game.Flight.Encounters;
+using static Tarmac.Game.Flight.Encounters.EncounterKind;
+
+namespace Tarmac.Game.Flight.Countries;
+
+/// <summary>
+/// The rules every route's encounters keep: nothing in the first 12 s, each encounter clear of the one before (so
+/// none starts while another still holds the plane or the screen) and the last one clear of the landing approach,
+/// exit points inside the height band in force there, and a band lowered for the approach before the landing.
+/// </summary>
+public static class RouteRules
+{
+    /// <summary>The band the plane cruises in until an encounter lowers it.</summary>
+    public static (float Min, float Max) CruiseBand => (PlaneScript.CruiseMinHeight, PlaneScript.CruiseMaxHeight);
+
+    /// <summary>The band the saucer and the black hole leave the plane in; the approach starts from it.</summary>
+    public static (float Min, float Max) LowBand => (PlaneScript.LowBandMinHeight, PlaneScript.LowBandMaxHeight);
+
+    /// <summary>
+    /// Up to where an encounter occupies the route: where the plane is its own again, plus the room the encounter's
+    /// last moves need on screen. The next trigger stands past it.
+    /// </summary>
+    public static float SpanEnd(RouteEncounter encounter) => encounter.Kind switch
+    {
+        Ufo => encounter.Exit.X + UfoEncounterBuilder.AfterSetDown,
+        _ => encounter.Exit.X,
+    };
+
+    /// <summary>Whether the plane leaves the encounter in the low band.</summary>
+    public static bool LowersBand(EncounterKind kind) => kind is Ufo;
+
+    /// <summary>The least distance from the trigger to the exit point, for kinds that carry the plane forward.</summary>
+    public static float MinExitAhead(EncounterKind kind) => kind switch
+    {
+        Ufo => UfoEncounterBuilder.MinSetDownAhead,
+        Landing => LandingBuilder.StopOffset,
+        _ => 0f,
+    };
+
+    /// <summary>Every rule the route breaks, each named with the encounter it concerns; empty when it keeps them all.</summary>
+    public static List<string> Faults(FlightRoute route)
+    {
+        var faults = new List<string>();
+        var encounters = route.Encounters;
+        var landings = encounters.Count(e => e.Kind == Landing);
+        if (landings != 1 || encounters.Count == 0 || encounters[^1].Kind != Landing)
+        {
+            faults.Add($"the route has {landings} landings; it needs one, as its last entry");
+        }
+
+        var clearFrom = route.ClearUntilX;
+        var band = CruiseBand;
+        foreach (var encounter in encounters)
+        {
+            var name = $"{encounter.Kind} at x = {encounter.TriggerX}";
+            if (encounter.TriggerX < clearFrom)
+            {
+                faults.Add(clearFrom == route.ClearUntilX
+                    ? $"{name} stands inside the clear start (x < {route.ClearUntilX})"
+                    : $"{name} stands before x = {clearFrom}, where the encounter before it ends");
+            }
+
+            if (encounter.Exit.X < encounter.TriggerX + MinExitAhead(encounter.Kind))
+            {
+                faults.Add($"{name} ends at x = {encounter.Exit.X}, less than {MinExitAhead(encounter.Kind)} past its trigger");
+            }
+
+            if (LowersBand(encounter.Kind))
+            {
+                band = LowBand;
+                if (encounter.Exit.Y < band.Min || encounter.Exit.Y > band.Max)
+                {
+                    faults.Add($"{name} gives the plane back at y = {encounter.Exit.Y}, outside the band [{band.Min}, {band.Max}]");
+                }
+            }
+
+            if (encounter.Kind == Landing && band != LowBand)
+            {
+                faults.Add($"{name} comes while the plane still flies in the band [{band.Min}, {band.Max}]; an encounter before it must lower the band for the approach");
+            }
+
+            clearFrom = MathF.Max(clearFrom, SpanEnd(encounter));
+        }
+
+        return faults;
+    }
+}
