@@ -13,33 +13,7 @@ public sealed class AnJianRenRandomTouchTests
     public void Random_touches_never_leave_the_hall_unable_to_finish(int seed)
     {
         using var game = new AnJianRenGame(seed);
-        var random = new Random(seed);
-        var until = game.Time + 40f;
-        while (game.Time < until)
-        {
-            var x = random.Next(1280);
-            var y = random.Next(720);
-            if (random.Next(2) == 0)
-            {
-                game.Host.Tap(x, y);
-                continue;
-            }
-
-            game.Host.TouchDown(0, x, y);
-            game.Host.Step();
-            var steps = random.Next(2, 25);
-            for (var i = 0; i < steps; i++)
-            {
-                x = Math.Clamp(x + random.Next(-90, 91), 0, 1279);
-                y = Math.Clamp(y + random.Next(-30, 31), 0, 719);
-                game.Host.TouchMove(0, x, y);
-                game.Host.Step();
-            }
-
-            game.Host.TouchUp(0, x, y);
-            game.RunFor(random.Next(0, 40) / 60f);
-        }
-
+        RandomChildTouches.Scatter(game.Host, seed, seconds: 40f, tapOneIn: 2, verticalStepPixels: 30);
         game.PlayThrough(150f);
         Assert.DoesNotContain(game.Runtime.Log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.Equal(PeopleScript.State.End, game.Flow.m_state);
