@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Tweens;
 
 namespace Tarmac.Engine.Rendering;
 
@@ -60,6 +61,9 @@ public sealed partial class ParticleSystem : Renderer, IAdvancingEffect
 
     /// <summary>Multiplies each particle's colour by its age fraction's value; null leaves the birth colour.</summary>
     public Gradient? ColorOverLifetime { get; set; }
+
+    /// <summary>Multiplies each particle's birth size by its value at the age fraction (0 to 1); null keeps the birth size.</summary>
+    public Curve? SizeOverLifetime { get; set; }
 
     /// <summary>Drawn in place of a soft disc when set.</summary>
     public Sprite? Picture { get; set; }
@@ -146,7 +150,8 @@ public sealed partial class ParticleSystem : Renderer, IAdvancingEffect
         {
             var color = ColorOverLifetime is { } over ? p.Color * over.Evaluate(p.NormalizedAge) : p.Color;
             var position = local ? Vector3.Transform(p.Position, world) : p.Position;
-            into.Add(new DrawnParticle(position, p.Size * scale, color));
+            var size = SizeOverLifetime is { } grow ? p.Size * grow.Evaluate(p.NormalizedAge) : p.Size;
+            into.Add(new DrawnParticle(position, size * scale, color));
         }
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Tweens;
 
 namespace Tarmac.Engine.Tests.Rendering;
 
@@ -167,6 +168,24 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.All(system.Particles, p => Assert.True(p.Velocity.Y > 1.96f && MathF.Abs(p.Velocity.X) <= spread + 1e-4f, $"{p.Velocity}"));
         _host.RunFor(1f, Frame);
         Assert.All(system.Particles, p => Assert.True(p.Velocity.Y < -5f, $"{p.Velocity}"));
+    }
+
+    [Fact]
+    public void Size_over_lifetime_scales_the_drawn_size_by_age_and_leaves_the_particle_as_born()
+    {
+        var system = MakeSystem();
+        system.EmissionRate = 0f;
+        system.StartSize = 0.5f;
+        system.StartLifetime = 2f;
+        system.SizeOverLifetime = new Curve(new CurveKey(0f, 1f, 2f, 2f), new CurveKey(1f, 3f, 2f, 2f));
+        system.Emit(1);
+        _host.RunFor(1f, Frame);
+
+        var drawn = new List<DrawnParticle>();
+        system.CollectDrawn(drawn);
+
+        Assert.Equal(1f, Assert.Single(drawn).Size, 3);
+        Assert.Equal(0.5f, system.Particles[0].Size);
     }
 
     private ParticleSystem MakeSystem()
