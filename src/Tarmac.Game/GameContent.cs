@@ -13,6 +13,7 @@ public static class GameContent
         runtime.UIEvents.DepthRule = Kit.SpriteSortingDepthRule.Instance;
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
         runtime.Scenes.Register(Apron.ChuBing.ChuBingLayout.SceneName, () => Apron.ChuBing.ChuBingLayout.Build(runtime));
+        runtime.Scenes.Register(Apron.WeiXiu.WeiXiuLayout.SceneName, () => Apron.WeiXiu.WeiXiuLayout.Build(runtime));
         Kit.HintTemplates.Register(runtime);
         Kit.SceneKitTemplates.Register(runtime);
         runtime.Scenes.Register(Screens.Splash.SplashLayout.SceneName, () => Screens.Splash.SplashLayout.Build(runtime));

@@ -21,5 +21,6 @@ internal static class SoundCatalog
         .. TitleScreenSounds.All,
         .. ShellSounds.All,
         .. TruckSounds.All,
+        .. JetPackSounds.All,
     ];
 }

@@ -39,7 +39,7 @@ public static class ChuBingPlaneBuilder
     {
         var holderObject = new SceneObject(runtime, name);
         holderObject.SetActive(false);
-        BuildPlane(runtime, holderObject.Transform, look, planePosition);
+        BuildPlane(ChuBingLayout.Kit(runtime), holderObject.Transform, look, planePosition, PlaneScale);
         var arm = ChuBingArmBuilder.Build(holderObject.Transform, turret, shape, poses);
         var holder = new ChuBingPlane { chuBingMoveScript = arm.Root.AddComponent(mover(arm)) };
         holder.chuBingMoveScript.RestPose = shape.Parked;
@@ -81,10 +81,10 @@ public static class ChuBingPlaneBuilder
         holder.spriteRenderer_Bing.Add(ice);
     }
 
-    private static void BuildPlane(Runtime runtime, Transform parent, PlaneName look, Vector3 position)
+    /// <summary>The plane standing on the apron in its own look, its captain in the cockpit; the apron scenes share it.</summary>
+    public static SceneObject BuildPlane(LayoutKit kit, Transform parent, PlaneName look, Vector3 position, float scale)
     {
-        var kit = ChuBingLayout.Kit(runtime);
-        var plane = kit.Child(parent, "Plane", Vector3.Zero, PlaneScale);
+        var plane = kit.Child(parent, "Plane", Vector3.Zero, scale);
         plane.Transform.Position = position;
         plane.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look), SortingOrder = FlightPlaneBuilder.BodyOrder });
         CaptainBuilder.Build(plane.Transform, new Vector3(1.86f, 0.34f, 0f), 0.55f, 0, FlightPlaneBuilder.CaptainOrder);
@@ -93,5 +93,7 @@ public static class ChuBingPlaneBuilder
         {
             kit.PictureChild(plane.Transform, "Wheel", $"Textures/Planes/{look}/Wheel", new Vector3(x, -1.09f, 0.001f), FlightPlaneBuilder.WheelOrder);
         }
+
+        return plane;
     }
 }

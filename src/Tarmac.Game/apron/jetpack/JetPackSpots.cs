@@ -1,0 +1,56 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
+using Tarmac.Engine.Tweens;
+using Tarmac.Game.Kit;
+
+namespace Tarmac.Game.Apron.JetPack;
+
+/// <summary>
+/// The parts every tap spot of the repair and wash scenes has: its tap area, its hint, the sparkle that marks it done,
+/// and the work point the helper flies to, set off from the spot so the helper's tool meets it.
+/// </summary>
+public static class JetPackSpots
+{
+    public const string SparklePicture = "Textures/Apron/Sparkle";
+    public const int SpotOrder = 20;
+    public const int SparkleOrder = 30;
+    public const int HintOrder = 34;
+
+    /// <summary>The tap area of a spot: wider than 110 px at the 720 px design height.</summary>
+    public static readonly Vector2 TapSize = new(1.75f, 1.75f);
+
+    /// <summary>The tap target: an object at <paramref name="at"/> (world) with its collider, enabled.</summary>
+    public static (SceneObject Spot, BoxCollider Collider) TapTarget(LayoutKit kit, Transform parent, string name, Vector3 at)
+    {
+        var spot = kit.Child(parent, name, Vector3.Zero);
+        spot.Transform.Position = at with { Z = 0f };
+        return (spot, spot.AddComponent(new BoxCollider { Size = TapSize }));
+    }
+
+    /// <summary>The sparkle over a spot, waiting inactive; it pops up and twinkles once shown.</summary>
+    public static SceneObject Sparkle(LayoutKit kit, Transform spot, string name)
+    {
+        var sparkle = kit.PictureChild(spot, name, SparklePicture, new Vector3(0f, 0f, -0.01f), SparkleOrder).Object;
+        sparkle.AddComponent(new ScaleTween { From = Vector3.One * 0.2f, To = Vector3.One, Duration = 0.5f, Ease = Ease.OutBack });
+        sparkle.SetActive(false);
+        return sparkle;
+    }
+
+    /// <summary>The spot's hint, first shown after <paramref name="delaySeconds"/>.</summary>
+    public static HintDian Hint(Runtime runtime, Transform spot, float delaySeconds)
+    {
+        var hint = HintTemplates.BuildHint(runtime, HintOrder);
+        hint.Object.Transform.SetParent(spot, keepWorld: false);
+        hint.dealy = delaySeconds;
+        return hint;
+    }
+
+    /// <summary>The point the helper flies to for a spot at <paramref name="at"/>: set off by the tool's reach.</summary>
+    public static SceneObject WorkPoint(LayoutKit kit, Transform parent, string name, Vector3 at, Vector3 toolReach)
+    {
+        var point = kit.Child(parent, name, Vector3.Zero);
+        point.Transform.Position = (at - toolReach) with { Z = JetPackFlight.AnchorZ };
+        return point;
+    }
+}

@@ -1,0 +1,60 @@
+using Tarmac.Engine.Animation;
+using Tarmac.Engine.Audio;
+using Tarmac.Game.Apron.JetPack;
+using Tarmac.Game.Apron.WeiXiu;
+using Tarmac.Game.Tests.Apron.JetPack;
+using static Tarmac.Game.Apron.WeiXiu.WeiXiuManager;
+using static Tarmac.Game.Core.GameEnums;
+
+namespace Tarmac.Game.Tests.Apron.WeiXiu;
+
+public sealed class WeiXiuLayoutTests
+{
+    [Theory]
+    [InlineData(PlaneName.XiaoGou)]
+    [InlineData(PlaneName.JingYu)]
+    public void Each_layout_has_three_whole_faults_big_enough_apart_and_on_screen_with_work_points_in_the_band(PlaneName plane)
+    {
+        using var scene = new JetPackScene<WeiXiuManager>(WeiXiuLayout.SceneName, plane);
+        var m = scene.Manager;
+
+        Assert.Equal(3, m.allNumber);
+        Assert.All(new[] { m.gameObject_error.Count, m.gameObject_target.Count, m.boxCollider2D_error.Count, m.gameObjects_shan.Count, m.hintDians.Count, m.texiao.Count }, n => Assert.Equal(3, n));
+        var pixelsPerUnit = 720f / (2f * WeiXiuLayout.CameraSize);
+        var areas = m.boxCollider2D_error.Select(c => (Centre: scene.ScreenOf(c.Object.Transform.Position), Size: c.Size * c.Object.Transform.LossyScale.X * pixelsPerUnit)).ToList();
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.True(areas[i].Size.X >= 110f && areas[i].Size.Y >= 110f, $"fault {i} is {areas[i].Size} px");
+            Assert.InRange(areas[i].Centre.X, 60f, 1220f);
+            Assert.InRange(areas[i].Centre.Y, 60f, 660f);
+            var work = scene.ScreenOf(m.gameObject_target[i].Transform.Position);
+            Assert.InRange(work.X, 1280 / 9, 1280 * 8 / 9);
+            Assert.InRange(work.Y, 720 / 8, 720 * 6 / 7);
+            for (var j = 0; j < i; j++)
+            {
+                var apart = areas[i].Centre - areas[j].Centre;
+                Assert.True(MathF.Abs(apart.X) >= areas[i].Size.X || MathF.Abs(apart.Y) >= areas[i].Size.Y, $"faults {j} and {i} overlap");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_dinosaur_has_every_animation_long_enough_for_the_repair_and_the_sounds_fit_their_gaps()
+    {
+        using var game = new GameHost();
+        var dinosaur = game.Runtime.Resources.Load<SkeletonData>(WeiXiuLayout.DinosaurSkeleton)!;
+        Assert.True(dinosaur.FindAnimation(RepairBeginAnimation)!.Duration <= BeginSeconds + 0.01f);
+        Assert.True(dinosaur.FindAnimation(RepairLoopAnimation)!.Duration >= EffectSeconds + FixSeconds);
+        Assert.True(dinosaur.FindAnimation(RepairEndAnimation)!.Duration <= EndSeconds + 0.01f);
+        Assert.NotNull(dinosaur.FindAnimation(FlyAnimation));
+        Assert.NotNull(dinosaur.FindAnimation(HappyAnimation));
+
+        foreach (var sound in new[] { RepairSound, JetPackFlight.FlameStartSound, JetPackFlight.FlameLoopSound, JetPackFlight.FlameEndSound, JetPackFlight.TapSound, "happy1", "happy2" })
+        {
+            Assert.NotNull(game.Runtime.Resources.Load<AudioClip>("Audios/" + sound));
+        }
+
+        // Played once per repair, it must be over before the next repair begins.
+        Assert.True(game.Runtime.Resources.Load<AudioClip>("Audios/" + RepairSound)!.LengthSeconds < 6.49f);
+    }
+}
