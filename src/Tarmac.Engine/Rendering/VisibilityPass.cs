@@ -17,6 +17,7 @@ public sealed class VisibilityPass
     // The pass number in which each visible renderer was last seen; entries from older passes are stale.
     private readonly Dictionary<Renderer, long> _visible = new(ReferenceEqualityComparer.Instance);
     private readonly List<VisibilityView> _views = [];
+    private readonly List<VisibilityView> _probeViews = [];
     private readonly List<Renderer> _renderers = [];
     private readonly List<Renderer> _appeared = [];
     private readonly List<Renderer> _vanished = [];
@@ -27,6 +28,34 @@ public sealed class VisibilityPass
     /// <summary>Whether the renderer was visible to some camera at the last pass.</summary>
     public bool IsVisible(Renderer renderer) => _visible.ContainsKey(renderer);
 
+    /// <summary>
+    /// Whether some active, enabled camera whose culling mask holds the renderer's layer sees it now, measured from
+    /// the current poses of both. <see cref="IsVisible"/> and the notices tell what the last pass saw, so a renderer
+    /// that left the view before the last pass and is still out gets no further notice; this answers at any moment.
+    /// False for a renderer that is disabled, inactive or destroyed.
+    /// </summary>
+    public bool IsSeenNow(Renderer renderer)
+    {
+        if (!renderer.IsActiveAndEnabled)
+        {
+            return false;
+        }
+
+        // PERF: walks the objects for their cameras; scenes ask this on a state change, not every frame.
+        _probeViews.Clear();
+        foreach (var sceneObject in renderer.Runtime.AllObjects())
+        {
+            if (sceneObject.ActiveInHierarchy && sceneObject.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera)
+            {
+                _probeViews.Add(new VisibilityView(camera));
+            }
+        }
+
+        var seen = IsSeen(renderer, _probeViews);
+        _probeViews.Clear();
+        return seen;
+    }
+
     /// <summary>Runs the pass; the runtime calls it once a frame.</summary>
     internal void Update(Runtime runtime)
     {
@@ -34,7 +63,7 @@ public sealed class VisibilityPass
         Collect(runtime);
         foreach (var renderer in _renderers)
         {
-            if (!IsSeen(renderer))
+            if (!IsSeen(renderer, _views))
             {
                 continue;
             }
@@ -95,12 +124,12 @@ public sealed class VisibilityPass
         }
     }
 
-    private bool IsSeen(Renderer renderer)
+    private bool IsSeen(Renderer renderer, List<VisibilityView> views)
     {
         var layer = renderer.Object.Layer;
         var measured = false;
         var box = default(VisibilityBox);
-        foreach (var view in _views)
+        foreach (var view in views)
         {
             if (!view.Culls(layer))
             {

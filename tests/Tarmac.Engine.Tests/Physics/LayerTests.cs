@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Core;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Physics;
 
@@ -52,6 +53,32 @@ public sealed class LayerTests
         visitor.Object.Layer = 5;
         PhysicsScene.Steps(host, 1);
         Assert.Equal(["trigger-enter:visitor", "trigger-exit:visitor"], zone.Events);
+    }
+
+    [Fact]
+    public void A_body_resting_on_a_shelf_falls_through_it_once_its_layer_stops_colliding_and_lands_below()
+    {
+        using var host = new HeadlessHost();
+        PhysicsScene.Ground(host);
+        var shelf = new SceneObject(host.Runtime, "shelf") { Layer = 23 };
+        shelf.Transform.Position = new Vector3(0f, 3f, 0f);
+        shelf.AddComponent(new BoxCollider { Size = new Vector2(4f, 0.2f) });
+        var box = PhysicsScene.Box(host, "box", new Vector2(0f, 4f));
+        box.Object.Layer = 23;
+        var layers = host.Runtime.Physics.Layers;
+        layers.SetCollides(18, 23, false);
+
+        host.RunFor(1.5f, PhysicsScene.Step);
+        Assert.InRange(box.Transform.Position.Y, 3.55f, 3.65f);
+
+        box.Object.Layer = 18;
+        host.RunFor(1.5f, PhysicsScene.Step);
+        Assert.InRange(box.Transform.Position.Y, 0.48f, 0.53f);
+
+        // Back on the shelf's layer while under it: it stays on the ground, no contact with the shelf appears.
+        box.Object.Layer = 23;
+        host.RunFor(0.5f, PhysicsScene.Step);
+        Assert.InRange(box.Transform.Position.Y, 0.48f, 0.53f);
     }
 
     [Fact]

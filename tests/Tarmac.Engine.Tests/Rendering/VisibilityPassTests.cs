@@ -176,6 +176,35 @@ public sealed class VisibilityPassTests : IDisposable
         Assert.Contains(_host.Log, e => e.Level == LogLevel.Exception && e.Text.StartsWith("ThrowingProbe on 'plane'", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Seen_now_answers_from_the_current_poses_between_passes_and_for_any_camera()
+    {
+        var sprite = AddSprite("crate", Vector3.Zero);
+        _host.Step();
+        Assert.True(_host.Runtime.Visibility.IsSeenNow(sprite));
+
+        // Moved out after the pass: the last pass still says visible, the query already knows.
+        sprite.Transform.Position = new Vector3(30f, 0, 0);
+        Assert.True(_host.Runtime.Visibility.IsVisible(sprite));
+        Assert.False(_host.Runtime.Visibility.IsSeenNow(sprite));
+
+        // Still out after several passes: no notice is due, the answer stays false until a camera looks there.
+        _host.StepFrames(3);
+        Assert.False(_host.Runtime.Visibility.IsSeenNow(sprite));
+        var side = AddCamera("side camera", new Vector3(30f, 0, -10));
+        Assert.True(_host.Runtime.Visibility.IsSeenNow(sprite));
+
+        side.Enabled = false;
+        Assert.False(_host.Runtime.Visibility.IsSeenNow(sprite));
+        side.Enabled = true;
+        side.CullingMask = ~(1 << 18);
+        sprite.Object.Layer = 18;
+        Assert.False(_host.Runtime.Visibility.IsSeenNow(sprite));
+        sprite.Object.Layer = 0;
+        sprite.Enabled = false;
+        Assert.False(_host.Runtime.Visibility.IsSeenNow(sprite));
+    }
+
     private Camera AddCamera(string name, Vector3 position)
     {
         var o = new SceneObject(_host.Runtime, name);
