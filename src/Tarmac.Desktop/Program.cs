@@ -51,6 +51,9 @@ internal static class Program
             ScreenWidth = DesktopHost.StartWidth,
             ScreenHeight = DesktopHost.StartHeight,
             Language = options.Language,
+            Reachability = new SystemNetworkReachability(),
+            StoreCountry = new EnvironmentStoreCountry(Environment.GetEnvironmentVariable),
+            UrlOpener = new SystemUrlOpener(static line => Console.Error.WriteLine($"Tarmac: {line}")),
         });
         runtime.Log.Logged += StandardErrorLog.Write;
         warnings.AttachTo(runtime.Log);

@@ -7,13 +7,13 @@ namespace Tarmac.Desktop.Pictures;
 /// One picture file in the <see cref="TextureCache"/>: the sprites that asked for it (weakly, so the engine's unload
 /// decides when it is unused), its parsed picture, its textures by size and the rasterising still running.
 /// </summary>
-internal sealed class PictureEntry(string path)
+internal sealed class PictureEntry(string path, byte[]? encoded = null)
 {
     private readonly List<WeakReference<Sprite>> _users = [];
 
     public string Path { get; } = path;
 
-    public Lazy<(SvgPicture? Picture, string Error)> Parsed { get; } = new(() => Parse(path));
+    public Lazy<(SvgPicture? Picture, string Error)> Parsed { get; } = new(() => Parse(path, encoded));
 
     /// <summary>Textures by size; a null texture marks a size at which the picture is entirely clear.</summary>
     public Dictionary<(int Width, int Height), Made> Textures { get; } = [];
@@ -77,9 +77,9 @@ internal sealed class PictureEntry(string path)
         }
     }
 
-    private static (SvgPicture?, string) Parse(string path)
+    private static (SvgPicture?, string) Parse(string path, byte[]? encoded)
     {
-        var picture = SvgPicture.TryLoad(path, out var error);
+        var picture = encoded is null ? SvgPicture.TryLoad(path, out var error) : SvgPicture.TryDecode(encoded, path, out error);
         return (picture, error);
     }
 

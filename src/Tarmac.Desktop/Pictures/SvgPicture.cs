@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Tarmac.Desktop.Pictures;
 
 /// <summary>
-/// A parsed SVG file, ready to be rasterised at any size. Parsing needs no window, so the natural
+/// A parsed SVG file (or a decoded PNG or JPEG download, held as a picture of that one image), ready to be rasterised at any size. Parsing needs no window, so the natural
 /// size can be read headless. Parsing may be called from any thread (one parse runs at a time); a parsed picture may
 /// be rasterised on several threads at once. Dispose it, once no rasterising runs, to free the Skia picture it holds.
 /// </summary>
@@ -13,13 +13,13 @@ public sealed class SvgPicture : IDisposable
     // Svg.Skia keeps static state while it converts a document (a static set of visited elements), so parses take turns.
     private static readonly Lock ParseLock = new();
 
-    private readonly SKSvg _svg;
+    private readonly IDisposable _owner;
     private readonly SKPicture _picture;
 
-    private SvgPicture(string name, SKSvg svg, SKPicture picture)
+    private SvgPicture(string name, IDisposable owner, SKPicture picture)
     {
         Name = name;
-        _svg = svg;
+        _owner = owner;
         _picture = picture;
         Bounds = picture.CullRect;
     }
@@ -78,6 +78,27 @@ public sealed class SvgPicture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Decodes a downloaded PNG or JPEG (whose size the engine has checked) into a picture of that image at its pixel
+    /// size. Same failure contract as <see cref="TryLoad"/>.
+    /// </summary>
+    public static SvgPicture? TryDecode(byte[] encoded, string name, out string error)
+    {
+        using var image = SKImage.FromEncodedData(encoded);
+        if (image is null || image.Width <= 0 || image.Height <= 0)
+        {
+            error = $"picture cannot be decoded: {name}";
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        var bounds = SKRect.Create(image.Width, image.Height);
+        recorder.BeginRecording(bounds).DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var picture = recorder.EndRecording();
+        error = string.Empty;
+        return new SvgPicture(name, picture, picture);
+    }
+
     private static SvgPicture? Parse(string svgText, string name, out string error)
     {
         var svg = new SKSvg();
@@ -109,5 +130,5 @@ public sealed class SvgPicture : IDisposable
         }
     }
 
-    public void Dispose() => _svg.Dispose();
+    public void Dispose() => _owner.Dispose();
 }

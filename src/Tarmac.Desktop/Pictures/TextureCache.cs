@@ -182,7 +182,7 @@ public sealed class TextureCache : IDisposable
     {
         if (!_entries.TryGetValue(sprite.FilePath, out var entry))
         {
-            entry = new PictureEntry(sprite.FilePath);
+            entry = new PictureEntry(sprite.FilePath, sprite.Encoded);
             _entries.Add(sprite.FilePath, entry);
         }
 

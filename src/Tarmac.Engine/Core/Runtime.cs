@@ -40,6 +40,9 @@ public sealed partial class Runtime : IDisposable
         Preferences = options.Preferences ?? new MemoryPreferences();
         AndroidBridge = options.AndroidBridge ?? new RecordingAndroidBridge(Log.Message);
         Analytics = options.Analytics ?? new RecordingAnalyticsClient();
+        Network = options.Reachability ?? new FixedNetworkReachability(NetworkReachability.NotReachable);
+        StoreCountry = options.StoreCountry ?? new FixedStoreCountry("US");
+        UrlOpener = options.UrlOpener ?? new RecordingUrlOpener();
         Routines = new RoutineScheduler(this);
         TimedCalls = new TimedCallScheduler(this);
         Scenes = new SceneManager(this);
@@ -103,6 +106,15 @@ public sealed partial class Runtime : IDisposable
     public IAndroidBridge AndroidBridge { get; }
 
     public IAnalyticsClient Analytics { get; }
+
+    /// <summary>Whether the device has a network at all.</summary>
+    public INetworkReachability Network { get; }
+
+    /// <summary>The store account's country, for the choices that depend on it.</summary>
+    public IStoreCountry StoreCountry { get; }
+
+    /// <summary>Where <see cref="OpenUrl"/> sends the addresses it lets through.</summary>
+    public IUrlOpener UrlOpener { get; }
 
     /// <summary>Where the player's language comes from: the options' service, else the environment with the options' override.</summary>
     public ILanguageService LanguageService { get; }

@@ -21,6 +21,15 @@ public sealed class RuntimeOptions
     /// <summary>Where sounds are heard; null gives a <see cref="RecordingAudioBackend"/>. The runtime disposes it with itself.</summary>
     public IAudioBackend? Audio { get; init; }
 
+    /// <summary>Whether the device has a network; null is offline, so a headless run never reaches for one.</summary>
+    public INetworkReachability? Reachability { get; init; }
+
+    /// <summary>The store account's country; null answers "US".</summary>
+    public IStoreCountry? StoreCountry { get; init; }
+
+    /// <summary>Where allowed addresses go to be opened; null only records them.</summary>
+    public IUrlOpener? UrlOpener { get; init; }
+
     /// <summary>A language code or name that overrides the system's (the desktop's --language); null follows the system.</summary>
     public string? Language { get; init; }
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Web;
+using Tarmac.Tests.Web;
 
 namespace Tarmac.Engine.Tests.Web;
 
