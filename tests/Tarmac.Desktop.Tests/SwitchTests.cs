@@ -9,11 +9,12 @@ public sealed class SwitchTests
     [Fact]
     public void The_testing_switches_are_read_together()
     {
-        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1"];
+        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv"];
 
         Assert.True(LaunchOptions.TryParse(args, out var options, out var error), error);
         Assert.Equal((10L, "egypt", 7), options.LoadAt);
         Assert.Equal((80, 1), options.CycleScenes);
+        Assert.Equal(Tarmac.Game.Core.GameEnums.PlaneName.XiaoLv, options.Plane);
 
         Assert.Equal(("title", 120, "out/shot.png", 30, "shots", "zh-Hant"),
             (options.Scene, options.Frames, options.ScreenshotPath, options.ScreenshotEvery, options.ScreenshotFolder, options.Language));
@@ -28,6 +29,8 @@ public sealed class SwitchTests
     [InlineData("--fly")]
     [InlineData("--load-at", "10", "egypt")]
     [InlineData("--cycle-scenes", "80")]
+    [InlineData("--plane", "Concorde")]
+    [InlineData("--plane", "3")]
     public void A_bad_switch_is_refused_with_a_reason(params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out _, out var error));

@@ -79,6 +79,11 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             runtime.Log.Warning($"the warm-up build of \"{firstScene}\" failed: {e.InnerException?.Message}");
         }
 
+        if (options.Plane is { } plane)
+        {
+            App.GetData().planeName = plane;
+        }
+
         runtime.Scenes.LoadNow(firstScene);
         var timing = new FrameTimeReport();
         var cycle = options.CycleScenes is { } c ? new SceneCycle(runtime, c.Frames, c.Mode, () => textures.TextureCount) : null;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Tarmac.Game.Core.GameEnums;
 
 namespace Tarmac.Desktop.Hosting;
 
@@ -14,6 +15,7 @@ public sealed class LaunchOptions
           --screenshot-every K DIR   write DIR/frame-NNNNNN.png every K frames
           --touches FILE             scripted touches, lines "FRAME down|move|up ID X Y" (window pixels from the top left)
           --language CODE            use this language instead of the system's
+          --plane NAME               the chosen plane, as if picked in the plane selection (XiaoHong, XiaoLv, ...)
           --load-at FRAME SCENE MODE ask the game's scene loader for SCENE in load mode MODE (0 to 7) at that frame
           --cycle-scenes FRAMES MODE every FRAMES frames ask the loader for the next scene by name in load mode MODE,
                                      printing a line per visit (its longest frame, resident memory, textures held)
@@ -40,6 +42,9 @@ public sealed class LaunchOptions
 
     /// <summary>The language code asked for (such as "en" or "zh-Hans"), for the language service; null follows the system.</summary>
     public string? Language { get; private set; }
+
+    /// <summary>The plane the shared scene data starts with, to play a scene in one plane's layout; null keeps the default.</summary>
+    public PlaneName? Plane { get; private set; }
 
     public bool ShowHelp { get; private set; }
 
@@ -100,6 +105,10 @@ public sealed class LaunchOptions
             case "--language":
                 options.Language = LanguageCode(value(), out var languageError);
                 return languageError;
+            case "--plane":
+                var planeName = value();
+                options.Plane = Enum.GetNames<PlaneName>().Contains(planeName) ? Enum.Parse<PlaneName>(planeName!) : null;
+                return options.Plane is null ? $"--plane needs a plane name: {string.Join(", ", Enum.GetNames<PlaneName>())}" : string.Empty;
             case "--load-at":
                 return ReadLoadAt(options, value);
             case "--cycle-scenes":

@@ -82,7 +82,8 @@ public static class HintTemplates
         var sign = kit.PictureChild(null, "GuideButton", Folder + "GuideSign", Vector3.Zero, GuideOrder);
         sign.Color = Color.White.WithAlpha(0f);
         var root = sign.Object;
-        root.AddComponent(new BoxCollider { Size = new Vector2(2f, 2f), Enabled = false });
+        // A trigger: the sign stands in the view's corner, where a truck may drive, and must not stop it.
+        root.AddComponent(new BoxCollider { Size = new Vector2(2f, 2f), IsTrigger = true, Enabled = false });
         var trigger = kit.Child(root.Transform, "disappearTrigger", Vector3.Zero);
         trigger.AddComponent(new BoxCollider { Size = new Vector2(1f, 20f), IsTrigger = true });
         root.AddComponent(new GuideButton { disappearTrigger = trigger });
