@@ -22,5 +22,6 @@ internal static class SoundCatalog
         .. ShellSounds.All,
         .. TruckSounds.All,
         .. JetPackSounds.All,
+        .. WindCurrentSounds.All,
     ];
 }

@@ -23,6 +23,7 @@ public static class RouteRules
     public static float SpanEnd(RouteEncounter encounter) => encounter.Kind switch
     {
         Ufo => encounter.Exit.X + UfoEncounterBuilder.AfterSetDown,
+        WindCurrent => MathF.Max(encounter.Exit.X, encounter.TriggerX + WindCurrentBuilder.Reach),
         _ => encounter.Exit.X,
     };
 

@@ -5,4 +5,5 @@ public enum EncounterKind
 {
     Landing,
     Ufo,
+    WindCurrent,
 }

@@ -33,14 +33,16 @@ public sealed class RouteContentTests : IDisposable
         Assert.True(data.Animations.ContainsKey(UFOScript.IdleAnimation) && data.Animations.ContainsKey(UFOScript.BeamAnimation));
     }
 
-    // Each sound plays once an encounter; the arrival is released when the beam starts, 2 s (the swoop) after it began.
+    // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
+    // began; the wind's rattle fits inside the gust's 4 s.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
     [InlineData("ufo_loop", 3.1f)]
     [InlineData("ufo_relax", 2.5f)]
     [InlineData("ufo_out", 3f)]
-    public void Each_saucer_sound_exists_and_fits_its_step(string name, float atMostSeconds)
+    [InlineData(WindCurrentScript.BumpySound, 4f)]
+    public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
         Assert.NotNull(clip);
