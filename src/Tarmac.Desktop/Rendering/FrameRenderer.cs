@@ -2,6 +2,7 @@ using Raylib_cs;
 using Tarmac.Desktop.Pictures;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Fluids;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.UI;
 
@@ -9,7 +10,7 @@ namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws each frame in the window (the engine calls it inside its step): every enabled camera in order of depth,
-/// each clearing to its background when it has one and drawing the sprites, trails, lines, particles and skeletons on the layers
+/// each clearing to its background when it has one and drawing the sprites, trails, lines, meshes, particles and skeletons on the layers
 /// it sees, interleaved in one draw order (a camera under a UI root draws that root's widgets with them, see
 /// <see cref="UIPainter"/>), then the overlay on top (<see cref="OverlayPainter"/>, which also measures its text). Frames asked of <see cref="Capture"/> are written out before they are shown.
 /// </summary>
@@ -18,6 +19,7 @@ public sealed class FrameRenderer : IFrameRenderer
     private readonly TextureCache _textures;
     private readonly QuadPainter _painter;
     private readonly StripPainter _strips = new();
+    private readonly MeshPainter _meshes = new();
     private readonly ParticlePainter _particles;
     private readonly SkeletonPainter _skeletons;
     private readonly RenderQueue _queue = new();
@@ -143,6 +145,12 @@ public sealed class FrameRenderer : IFrameRenderer
                 break;
             case Skeleton skeleton:
                 _skeletons.Draw(skeleton, camera, width, height);
+                break;
+            case LiquidManager liquid:
+                ParticlePainter.DrawLiquid(liquid, camera, height);
+                break;
+            case MeshRenderer mesh:
+                _meshes.Draw(mesh, camera, height);
                 break;
         }
     }

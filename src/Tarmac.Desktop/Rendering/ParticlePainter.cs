@@ -1,13 +1,14 @@
 using System.Numerics;
 using Raylib_cs;
 using Tarmac.Desktop.Pictures;
+using Tarmac.Engine.Fluids;
 using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws a particle system's live particles: each a soft disc (solid to half its radius, then fading to clear at
-/// its edge) in its colour, or the system's picture tinted by that colour when it has one.
+/// its edge) in its colour, or the system's picture tinted by that colour when it has one; a liquid's drops the same way.
 /// </summary>
 public sealed class ParticlePainter(TextureCache textures)
 {
@@ -45,6 +46,27 @@ public sealed class ParticlePainter(TextureCache textures)
             {
                 DrawDisc(at, radius, ColorBytes.From(p.Color));
             }
+        }
+    }
+
+    /// <summary>Draws a liquid's drops as soft discs in the plane of its manager.</summary>
+    public static void DrawLiquid(LiquidManager liquid, Camera camera, int screenHeight)
+    {
+        var particles = liquid.World.Particles;
+        var z = liquid.Transform.Position.Z;
+        var half = liquid.World.ParticleRadius * liquid.DrawnSizeFactor * 0.5f;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var p = particles[i];
+            var centre = camera.WorldToScreenPointAsDrawn(new Vector3(p.Position, z));
+            var edge = camera.WorldToScreenPointAsDrawn(new Vector3(p.Position.X + half, p.Position.Y, z));
+            var radius = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
+            if (centre.Z < camera.NearClip || centre.Z > camera.FarClip || !(radius > 0.25f) || !float.IsFinite(radius))
+            {
+                continue;
+            }
+
+            DrawDisc(new Vector2(centre.X, screenHeight - centre.Y), radius, ColorBytes.From(p.Color));
         }
     }
 

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
+using Tarmac.Engine.Fluids;
 using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
-/// The renderers one camera draws (sprites, trails, lines and particle systems together), in the game's draw order:
+/// The renderers one camera draws (sprites, trails, lines, meshes and particle systems together), in the game's draw order:
 /// sorting layer, then order within it, then depth of the object along the camera's forward axis with the farthest
 /// first; renderers equal in all three keep their creation order. Renderers with nothing to show are left out.
 /// </summary>
@@ -42,6 +43,8 @@ public sealed class RenderQueue
         LineRenderer line => line.PositionCount >= 2,
         ParticleSystem particles => particles.ParticleCount > 0,
         Skeleton skeleton => skeleton.Slots.Count > 0,
+        MeshRenderer mesh => mesh.HasTriangles,
+        LiquidManager liquid => liquid.World.Count > 0,
         _ => false,
     };
 

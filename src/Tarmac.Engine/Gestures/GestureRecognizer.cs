@@ -6,11 +6,11 @@ namespace Tarmac.Engine.Gestures;
 
 /// <summary>
 /// The finger recognizer: one per run, on an object that survives scene loads. While enabled it receives the frame's
-/// touches in step 4 (after the UI event system) and raises <see cref="FingerDown"/> and <see cref="FingerUp"/>, in the
-/// order the fingers went down. Disabling the component is how the game pauses gesture input: a disabled recognizer
+/// touches in step 4 (after the UI event system) and raises <see cref="FingerDown"/>, <see cref="FingerDragged"/> and
+/// <see cref="FingerUp"/>, in the order the fingers went down. Disabling the component is how the game pauses gesture input: a disabled recognizer
 /// raises nothing and forgets the fingers it held without raising their ups; a finger that went down while it was
 /// disabled is never reported. A handler that throws is logged with its component's name and the others still run.
-/// Drag, tap, swipe and pinch come later. Subclasses that override <see cref="OnEnable"/> or <see cref="OnDisable"/>
+/// Tap, swipe and pinch come later. Subclasses that override <see cref="OnEnable"/> or <see cref="OnDisable"/>
 /// must call the base, which subscribes to and leaves the touches.
 /// </summary>
 public class GestureRecognizer : Script
@@ -23,6 +23,9 @@ public class GestureRecognizer : Script
 
     /// <summary>A finger went down: its id and screen position (pixels, origin bottom left).</summary>
     public event Action<int, Vector2>? FingerDown;
+
+    /// <summary>A finger that is down moved: its id and new screen position.</summary>
+    public event Action<int, Vector2>? FingerDragged;
 
     /// <summary>A finger went up: its id, where it left the screen, and how long it was down in real seconds.</summary>
     public event Action<int, Vector2, float>? FingerUp;
@@ -67,7 +70,13 @@ public class GestureRecognizer : Script
                     RaiseFingerDown(touch.Id, touch.Position);
                     break;
                 case TouchPhase.Moved or TouchPhase.Stationary when index >= 0:
+                    var moved = _fingers[index].Position != touch.Position;
                     _fingers[index] = _fingers[index] with { Position = touch.Position };
+                    if (moved)
+                    {
+                        EventRaiser.Raise(Runtime.Log, FingerDragged, this, h => h(touch.Id, touch.Position));
+                    }
+
                     break;
                 case TouchPhase.Ended when index >= 0:
                     var heldSeconds = (float)(Runtime.Clock.RealTime - _fingers[index].StartTimeSeconds);

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
+using Tarmac.Engine.Fluids;
 
 namespace Tarmac.Engine.Rendering;
 
 /// <summary>
 /// The world box each kind of renderer covers this frame: a sprite its picture's corners, a skeleton its posed
-/// attachments, a trail its points and head, a line its points, particles their discs, each widened by their width or
+/// attachments, a trail its points and head, a line its points, particles their discs, a mesh its vertices, a liquid its drops, each widened by their width or
 /// size. A renderer with nothing to measure (no picture, no points, no particles, or a kind not listed) covers a cube
 /// of <see cref="FallbackHalfSize"/> around its object, so an emitter or an empty trail in view still counts as seen.
 /// </summary>
@@ -15,6 +16,7 @@ internal sealed class VisibilityBounds
     public const float FallbackHalfSize = 0.5f;
 
     private readonly List<PosedAttachment> _posed = [];
+    private readonly List<Vector3> _meshVertices = [];
 
     public VisibilityBox Measure(Renderer renderer)
     {
@@ -35,6 +37,12 @@ internal sealed class VisibilityBounds
                 break;
             case ParticleSystem particles:
                 AddParticles(particles, ref box);
+                break;
+            case MeshRenderer mesh:
+                AddMesh(mesh, ref box);
+                break;
+            case LiquidManager liquid:
+                AddLiquid(liquid, ref box);
                 break;
         }
 
@@ -137,6 +145,28 @@ internal sealed class VisibilityBounds
         {
             var p = particles[i];
             box.Add(local ? Vector3.Transform(p.Position, world) : p.Position, 0.5f * p.Size * scale);
+        }
+    }
+
+    private void AddMesh(MeshRenderer renderer, ref VisibilityBox box)
+    {
+        _meshVertices.Clear();
+        renderer.CollectWorldVertices(_meshVertices);
+        foreach (var vertex in _meshVertices)
+        {
+            box.Add(vertex);
+        }
+
+        _meshVertices.Clear();
+    }
+
+    private static void AddLiquid(LiquidManager liquid, ref VisibilityBox box)
+    {
+        var particles = liquid.World.Particles;
+        var radius = liquid.World.ParticleRadius * liquid.DrawnSizeFactor;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            box.Add(new Vector3(particles[i].Position, liquid.Transform.Position.Z), radius);
         }
     }
 }

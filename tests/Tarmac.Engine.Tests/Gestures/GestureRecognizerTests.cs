@@ -17,6 +17,7 @@ public sealed class GestureRecognizerTests : IDisposable
         _recognizer = new SceneObject(_host.Runtime, "gestures").AddComponent<GestureRecognizer>();
         _recognizer.FingerDown += (id, at) => _events.Add($"down {id} {at.X},{at.Y}");
         _recognizer.FingerUp += (id, at, held) => _events.Add($"up {id} {at.X},{at.Y} {held:0.00}");
+        _recognizer.FingerDragged += (id, at) => _events.Add($"drag {id} {at.X},{at.Y}");
     }
 
     public void Dispose() => _host.Dispose();
@@ -39,7 +40,8 @@ public sealed class GestureRecognizerTests : IDisposable
         _host.TouchUp(3, 160, 220);
         _host.Step();
 
-        Assert.Equal(["down 3 100,200", "up 3 160,220 0.50"], _events);
+        // The finger held still for 28 frames is not dragged again; the move in the frame of the up is not a drag.
+        Assert.Equal(["down 3 100,200", "drag 3 150,210", "up 3 160,220 0.50"], _events);
         Assert.False(_recognizer.IsFingerDown(3));
         Assert.Null(_recognizer.PositionOf(3));
         Assert.Empty(_recognizer.Fingers);
@@ -55,7 +57,7 @@ public sealed class GestureRecognizerTests : IDisposable
         _host.TouchMove(0, 40, 10);
         _host.Step();
 
-        Assert.Equal(["down 0 10,10", "down 1 500,300", "up 1 520,310 0.02"], _events);
+        Assert.Equal(["down 0 10,10", "down 1 500,300", "drag 0 40,10", "up 1 520,310 0.02"], _events);
         Assert.Equal(0, Assert.Single(_recognizer.Fingers).Id);
         Assert.Equal(new Vector2(40, 10), _recognizer.PositionOf(0));
     }
