@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Game.Kit;
 
@@ -20,12 +21,17 @@ public static class JetPackSpots
     /// <summary>The tap area of a spot: wider than 110 px at the 720 px design height.</summary>
     public static readonly Vector2 TapSize = new(1.75f, 1.75f);
 
-    /// <summary>The tap target: an object at <paramref name="at"/> (world) with its collider, enabled.</summary>
-    public static (SceneObject Spot, BoxCollider Collider) TapTarget(LayoutKit kit, Transform parent, string name, Vector3 at)
+    /// <summary>
+    /// The tap target: an object at <paramref name="at"/> (world) showing its own picture at <paramref name="scale"/>
+    /// (a fix may fade it), with its collider, enabled, a tap area of <see cref="TapSize"/> whatever the scale. Its
+    /// parts are children in the picture's units.
+    /// </summary>
+    public static (SceneObject Spot, BoxCollider Collider, SpriteRenderer Picture) TapTarget(LayoutKit kit, Transform parent, string name, Vector3 at, string picture, float scale)
     {
-        var spot = kit.Child(parent, name, Vector3.Zero);
+        var spot = kit.Child(parent, name, Vector3.Zero, scale);
         spot.Transform.Position = at with { Z = 0f };
-        return (spot, spot.AddComponent(new BoxCollider { Size = TapSize }));
+        var renderer = spot.AddComponent(new SpriteRenderer { Sprite = kit.LoadPicture(picture), SortingOrder = SpotOrder });
+        return (spot, spot.AddComponent(new BoxCollider { Size = TapSize / scale }), renderer);
     }
 
     /// <summary>The sparkle over a spot, waiting inactive; it pops up and twinkles once shown.</summary>
@@ -37,11 +43,13 @@ public static class JetPackSpots
         return sparkle;
     }
 
-    /// <summary>The spot's hint, first shown after <paramref name="delaySeconds"/>.</summary>
+    /// <summary>The spot's hint at its own size, first shown after <paramref name="delaySeconds"/>.</summary>
     public static HintDian Hint(Runtime runtime, Transform spot, float delaySeconds)
     {
         var hint = HintTemplates.BuildHint(runtime, HintOrder);
         hint.Object.Transform.SetParent(spot, keepWorld: false);
+        var scale = spot.LossyScale.X;
+        hint.Object.Transform.LocalScale = new Vector3(1f / scale, 1f / scale, 1f);
         hint.dealy = delaySeconds;
         return hint;
     }

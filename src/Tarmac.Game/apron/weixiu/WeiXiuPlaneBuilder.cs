@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
-using Tarmac.Engine.Rendering;
 using Tarmac.Game.Apron.ChuBing;
 using Tarmac.Game.Apron.JetPack;
 using Tarmac.Game.Kit;
@@ -20,7 +19,6 @@ public static class WeiXiuPlaneBuilder
 
     /// <summary>The faults are drawn larger than the plane so that they read well beside their hints.</summary>
     public const float FaultScale = 2.2f;
-    public const int PanelOrder = 20;
     public const int MarkOrder = 21;
     public const int ScrewOrder = 23;
     public const int CoverOrder = 22;
@@ -76,15 +74,10 @@ public static class WeiXiuPlaneBuilder
         return (root.AddComponent(new WeiXiuPlane { planeName = look }), root.Transform);
     }
 
-    // The fault carries its own picture (its fix may fade it); its parts are children in the fault picture's units,
-    // and the hint keeps its own size.
     private static SceneObject AddFault(LayoutKit kit, Transform root, WeiXiuPlane holder, Vector3 at, string picture)
     {
         var i = holder.gameObject_error.Count;
-        var (fault, collider) = JetPackSpots.TapTarget(kit, root, "error" + i, at);
-        fault.AddComponent(new SpriteRenderer { Sprite = kit.LoadPicture(picture), SortingOrder = PanelOrder });
-        fault.Transform.LocalScale = new Vector3(FaultScale, FaultScale, 1f);
-        collider.Size = JetPackSpots.TapSize / FaultScale;
+        var (fault, collider, _) = JetPackSpots.TapTarget(kit, root, "error" + i, at, picture, FaultScale);
         var effect = kit.Child(fault.Transform, "texiao" + i, new Vector3(0f, 0f, -0.02f));
         effect.AddComponent(JetPackEffects.Sparks(WeiXiuManager.EffectSeconds + WeiXiuManager.FixSeconds));
         effect.SetActive(false);
@@ -92,9 +85,7 @@ public static class WeiXiuPlaneBuilder
         holder.boxCollider2D_error.Add(collider);
         holder.gameObject_target.Add(JetPackSpots.WorkPoint(kit, root, "target" + i, at, ToolReach));
         holder.gameObjects_shan.Add(JetPackSpots.Sparkle(kit, fault.Transform, "shan" + i));
-        var hint = JetPackSpots.Hint(kit.Runtime, fault.Transform, HintDelaySeconds);
-        hint.Object.Transform.LocalScale = new Vector3(1f / FaultScale, 1f / FaultScale, 1f);
-        holder.hintDians.Add(hint);
+        holder.hintDians.Add(JetPackSpots.Hint(kit.Runtime, fault.Transform, HintDelaySeconds));
         holder.texiao.Add(effect);
         return fault;
     }
