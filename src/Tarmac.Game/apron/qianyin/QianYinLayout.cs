@@ -4,6 +4,7 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Game.Apron.Trucks;
 using Tarmac.Game.Core;
+using Tarmac.Game.Flight;
 using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Select;
 using static Tarmac.Game.Core.GameEnums;
@@ -38,6 +39,9 @@ public static class QianYinLayout
 
     /// <summary>The camera target on the plane: the view shows the plane and the tractor at its nose.</summary>
     public static readonly Vector3 TargetOnPlane = new(3.1f, 0f, 0f);
+
+    /// <summary>Where the captain sits in the plane's cockpit, at the plane's scale 1.</summary>
+    public static readonly Vector3 CaptainInCockpit = new(1.86f, 0.34f, 0f);
 
     /// <summary>The tapping hand rides ahead of the tractor, where a tap drives it on.</summary>
     public static readonly Vector3 TapGuideOnTractor = new(5f, 1.9f, 0f);
@@ -96,7 +100,10 @@ public static class QianYinLayout
     private static (SceneObject Plane, SceneObject Target) BuildPlane(Runtime runtime, LayoutKit kit, PlaneName look, string targetName)
     {
         var plane = kit.Child(null, look.ToString(), new Vector3(PlaneX, GroundY + (ParkedPlaneBuilder.WheelBottom * PlaneScale), 0f));
-        ParkedPlaneBuilder.Build(runtime, plane.Transform, look, Vector3.Zero, PlaneScale);
+        var model = ParkedPlaneBuilder.Build(runtime, plane.Transform, look, Vector3.Zero, PlaneScale).Transform.Find(ParkedPlaneBuilder.ModelName)!;
+
+        // The captain waits in the cockpit, between the plane's body and its canopy.
+        CaptainBuilder.Build(model, CaptainInCockpit, 0.55f, 0, ParkedPlaneBuilder.BodyOrder + 1);
         var target = kit.Child(plane.Transform, targetName, TargetOnPlane);
         plane.SetActive(false);
         return (plane, target);
