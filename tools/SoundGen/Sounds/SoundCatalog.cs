@@ -23,5 +23,6 @@ internal static class SoundCatalog
         .. TruckSounds.All,
         .. JetPackSounds.All,
         .. WindCurrentSounds.All,
+        .. BlackHoleSounds.All,
     ];
 }

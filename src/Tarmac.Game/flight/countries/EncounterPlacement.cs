@@ -13,7 +13,7 @@ public static class EncounterPlacement
 {
     private static readonly Dictionary<MapCountry, RouteEncounter[]> Table = new()
     {
-        [MapCountry.egypt] = [new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
+        [MapCountry.egypt] = [new(WindCurrent, 190f, new(230f, 0f)), new(HeiDong, 260f, new(330f, 12f)), new(Ufo, 400f, new(445f, 10f)), LandingBuilder.At(480f)],
         [MapCountry.ltaly] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
         [MapCountry.china] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
         [MapCountry.thailand] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],

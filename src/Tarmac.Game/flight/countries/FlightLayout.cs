@@ -87,6 +87,9 @@ public static class FlightLayout
             case EncounterKind.Ufo:
                 UfoEncounterBuilder.Build(runtime, encounter, manager, follow);
                 break;
+            case EncounterKind.HeiDong:
+                HeiDongBuilder.Build(runtime, encounter, manager, follow);
+                break;
             case EncounterKind.WindCurrent:
                 WindCurrentBuilder.Build(runtime, encounter, manager, follow);
                 break;

@@ -23,17 +23,19 @@ public static class RouteRules
     public static float SpanEnd(RouteEncounter encounter) => encounter.Kind switch
     {
         Ufo => encounter.Exit.X + UfoEncounterBuilder.AfterSetDown,
+        HeiDong => encounter.Exit.X + HeiDongBuilder.AfterExit,
         WindCurrent => MathF.Max(encounter.Exit.X, encounter.TriggerX + WindCurrentBuilder.Reach),
         _ => encounter.Exit.X,
     };
 
     /// <summary>Whether the plane leaves the encounter in the low band.</summary>
-    public static bool LowersBand(EncounterKind kind) => kind is Ufo;
+    public static bool LowersBand(EncounterKind kind) => kind is Ufo or HeiDong;
 
     /// <summary>The least distance from the trigger to the exit point, for kinds that carry the plane forward.</summary>
     public static float MinExitAhead(EncounterKind kind) => kind switch
     {
         Ufo => UfoEncounterBuilder.MinSetDownAhead,
+        HeiDong => HeiDongBuilder.MinExitAhead,
         Landing => LandingBuilder.StopOffset,
         _ => 0f,
     };

@@ -5,5 +5,6 @@ public enum EncounterKind
 {
     Landing,
     Ufo,
+    HeiDong,
     WindCurrent,
 }

@@ -53,10 +53,12 @@ public static class FlightPlaneBuilder
 
         var noseWheel = Wheel(kit, model.Transform, look, "Lun1", 1.75f);
         var mainWheel = Wheel(kit, model.Transform, look, "Lun2", -0.35f);
+        // One object holds both trails, so the black hole hides them together while it moves the plane far.
+        var trailHolder = kit.Child(root.Transform, "Trails", Vector3.Zero);
         var trails = new[]
         {
-            Trail(kit, root.Transform, "Trail Wing", new Vector3(-0.6f, -1.35f, 0.01f), 0.32f),
-            Trail(kit, root.Transform, "Trail Tail", new Vector3(-3.0f, 1.5f, 0.01f), 0.22f),
+            Trail(kit, trailHolder.Transform, "Trail Wing", new Vector3(-0.6f, -1.35f, 0.01f), 0.32f),
+            Trail(kit, trailHolder.Transform, "Trail Tail", new Vector3(-3.0f, 1.5f, 0.01f), 0.22f),
         };
         var exhaust = Exhaust(kit, root.Transform);
         var trailScript = root.AddComponent(new TrailScript { trailRandererBigTools = trails, particleSystemsTools = [exhaust] });
@@ -71,7 +73,7 @@ public static class FlightPlaneBuilder
             m_PlaneRigidBody = body2D,
             skeletonAnimation_Plane = body,
             m_trailScirpt = trailScript,
-            TrailObj = trails[0].Object,
+            TrailObj = trailHolder,
             TweenRotation_Lun1 = noseWheel,
             TweenRotation_Lun2 = mainWheel,
             EndH = StandHeight,

@@ -25,16 +25,18 @@ public sealed class RouteContentTests : IDisposable
         Assert.All(pictures, p => Assert.NotNull(_game.Runtime.Resources.Load<Sprite>(EgyptScenery.Data.Folder + p)));
     }
 
-    [Fact]
-    public void The_saucer_has_both_of_its_loops()
+    [Theory]
+    [InlineData(UfoEncounterBuilder.SkeletonPath, new[] { UFOScript.IdleAnimation, UFOScript.BeamAnimation })]
+    [InlineData(HeiDongBuilder.SkeletonPath, new[] { HeiDongBuilder.SpinAnimation })]
+    public void Each_encounter_skeleton_has_the_animations_it_plays(string path, string[] animations)
     {
-        var data = _game.Runtime.Resources.Load<SkeletonData>(UfoEncounterBuilder.SkeletonPath);
+        var data = _game.Runtime.Resources.Load<SkeletonData>(path);
         Assert.NotNull(data);
-        Assert.True(data.Animations.ContainsKey(UFOScript.IdleAnimation) && data.Animations.ContainsKey(UFOScript.BeamAnimation));
+        Assert.All(animations, a => Assert.True(data.Animations.ContainsKey(a), $"{path} lacks \"{a}\""));
     }
 
     // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
-    // began; the wind's rattle fits inside the gust's 4 s.
+    // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -42,6 +44,9 @@ public sealed class RouteContentTests : IDisposable
     [InlineData("ufo_relax", 2.5f)]
     [InlineData("ufo_out", 3f)]
     [InlineData(WindCurrentScript.BumpySound, 4f)]
+    [InlineData(HeiDongScript.InSound, 3f)]
+    [InlineData(HeiDongScript.WhooshSound, 2.9f)]
+    [InlineData(HeiDongScript.OutSound, 1.9f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
