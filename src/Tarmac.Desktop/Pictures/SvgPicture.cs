@@ -13,13 +13,11 @@ public sealed class SvgPicture : IDisposable
     // Svg.Skia keeps static state while it converts a document (a static set of visited elements), so parses take turns.
     private static readonly Lock ParseLock = new();
 
-    private readonly IDisposable _owner;
     private readonly SKPicture _picture;
 
-    private SvgPicture(string name, IDisposable owner, SKPicture picture)
+    private SvgPicture(string name, SKPicture picture)
     {
         Name = name;
-        _owner = owner;
         _picture = picture;
         Bounds = picture.CullRect;
     }
@@ -96,39 +94,48 @@ public sealed class SvgPicture : IDisposable
         recorder.BeginRecording(bounds).DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         var picture = recorder.EndRecording();
         error = string.Empty;
-        return new SvgPicture(name, picture, picture);
+        return new SvgPicture(name, picture);
     }
 
     private static SvgPicture? Parse(string svgText, string name, out string error)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
             SKPicture? picture = svg.FromSvg(svgText);
             if (picture is null || svg.SourceDocument is null)
             {
                 error = $"picture is not SVG: {name}";
-                svg.Dispose();
                 return null;
             }
             SKRect bounds = picture.CullRect;
             if (!(bounds.Width > 0 && bounds.Height > 0) || !float.IsFinite(bounds.Width) || !float.IsFinite(bounds.Height))
             {
                 error = $"picture has no size (set width/height or viewBox): {name}";
-                svg.Dispose();
                 return null;
             }
             error = string.Empty;
-            return new SvgPicture(name, svg, picture);
+            return new SvgPicture(name, Detach(picture, bounds));
         }
         // Svg.Skia reports bad markup with several exception types (XmlException, NullReferenceException, ...).
         catch (Exception e)
         {
-            svg.Dispose();
             error = $"picture is broken: {name}: {e.Message}";
             return null;
         }
     }
 
-    public void Dispose() => _owner.Dispose();
+    /// <summary>
+    /// A Skia picture that lives on without the parse: the document and drawing model Svg.Skia keeps beside its
+    /// picture are many small managed objects, and hundreds of pictures kept parsed made every full collection slow.
+    /// </summary>
+    private static SKPicture Detach(SKPicture parsed, SKRect bounds)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(bounds);
+        canvas.DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    public void Dispose() => _picture.Dispose();
 }
