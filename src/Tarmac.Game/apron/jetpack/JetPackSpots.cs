@@ -34,11 +34,14 @@ public static class JetPackSpots
         return (spot, spot.AddComponent(new BoxCollider { Size = TapSize / scale }), renderer);
     }
 
-    /// <summary>The sparkle over a spot, waiting inactive; it pops up and twinkles once shown.</summary>
+    /// <summary>
+    /// The sparkle at a spot's upper right, waiting inactive; it pops up once shown and leaves the mended or clean spot
+    /// in view.
+    /// </summary>
     public static SceneObject Sparkle(LayoutKit kit, Transform spot, string name)
     {
-        var sparkle = kit.PictureChild(spot, name, SparklePicture, new Vector3(0f, 0f, -0.01f), SparkleOrder).Object;
-        sparkle.AddComponent(new ScaleTween { From = Vector3.One * 0.2f, To = Vector3.One, Duration = 0.5f, Ease = Ease.OutBack });
+        var sparkle = kit.PictureChild(spot, name, SparklePicture, new Vector3(0.32f, 0.26f, -0.01f), SparkleOrder).Object;
+        sparkle.AddComponent(new ScaleTween { From = Vector3.One * 0.15f, To = Vector3.One * 0.7f, Duration = 0.5f, Ease = Ease.OutBack });
         sparkle.SetActive(false);
         return sparkle;
     }

@@ -64,9 +64,15 @@ public sealed class QingXiManagerTests
 
     [Theory]
     [InlineData(PlaneName.LuoBo, 0)]
+    [InlineData(PlaneName.LuoBo, 1)]
+    [InlineData(PlaneName.LuoBo, 2)]
+    [InlineData(PlaneName.LuoBo, 3)]
     [InlineData(PlaneName.LuoBo, 4)]
+    [InlineData(PlaneName.ShaYu, 0)]
     [InlineData(PlaneName.ShaYu, 1)]
+    [InlineData(PlaneName.ShaYu, 2)]
     [InlineData(PlaneName.ShaYu, 3)]
+    [InlineData(PlaneName.ShaYu, 4)]
     public void A_spot_is_washed_by_the_clock_its_dirt_blown_into_a_dust_cloud_that_bursts(PlaneName plane, int spot)
     {
         using var scene = Open(plane);

@@ -64,7 +64,18 @@ public sealed class WeiXiuManagerTests
         AssertNear(new Vector2(-6f, -2f), Flat(m.XunMengLongDingWei_Fly.Transform.Position), 0.01f);
         Assert.Equal(JetPackFlight.AnchorZ, m.XunMengLongDingWei_Fly.Transform.Position.Z);
         scene.Host.RunFor(1.5f);
-        Assert.True(Vector3.Distance(m.xunMengLongDingWei.Transform.Position, m.XunMengLongDingWei_UpDown.Transform.Position) < 0.3f);
+
+        // Hovering, it bobs with its anchor's child and keeps close to it.
+        var heights = new List<float>();
+        for (var t = 0; t < 150; t++)
+        {
+            scene.Host.Step();
+            heights.Add(m.XunMengLongDingWei_UpDown.Transform.LocalPosition.Y);
+            Assert.True(Vector3.Distance(m.xunMengLongDingWei.Transform.Position, m.XunMengLongDingWei_UpDown.Transform.Position) < 0.3f);
+        }
+
+        Assert.Equal(-JetPackRigBuilder.BobHeight, heights.Min(), 0.01f);
+        Assert.Equal(JetPackRigBuilder.BobHeight, heights.Max(), 0.01f);
     }
 
     [Theory]
@@ -106,6 +117,7 @@ public sealed class WeiXiuManagerTests
 
     [Theory]
     [InlineData(PlaneName.XiaoGou, 0)]
+    [InlineData(PlaneName.XiaoGou, 1)]
     [InlineData(PlaneName.XiaoGou, 2)]
     [InlineData(PlaneName.JingYu, 0)]
     [InlineData(PlaneName.JingYu, 1)]
