@@ -1,0 +1,60 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+
+namespace Tarmac.Game.Tests.Apron.Water;
+
+public sealed class WaterFloatingTests
+{
+    [Theory]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.25f, 0.25f)]
+    public void A_floating_box_settles_as_deep_as_its_density_says(float density, float centreAboveSurface)
+    {
+        // Held up by (share under water) x weight / density: a box of density 0.5 rests half in, of 0.25 a quarter in.
+        using var rig = new WaterRig();
+        rig.Water._Drag = 2f; // so the bobbing dies down within the 8 s
+        var (body, _) = rig.Floater("crate", new Vector2(0f, rig.SurfaceY + 1f), density);
+
+        rig.Steps(400);
+
+        Assert.Single(rig.Water.Bodies);
+        Assert.InRange(body.Position.Y, rig.SurfaceY + centreAboveSurface - 0.03f, rig.SurfaceY + centreAboveSurface + 0.03f);
+        Assert.True(body.Velocity.Length() < 0.05f, $"{body.Velocity}");
+    }
+
+    [Fact]
+    public void A_box_crossing_the_surface_splashes_going_in_and_its_float_rights_it()
+    {
+        using var rig = new WaterRig();
+        var splashes = new List<SceneObject>();
+        rig.Water._Splash = WaterRig.SplashTemplate(splashes);
+        rig.Water._SplashRate = 1f;
+        var (body, floater) = rig.Floater("crate", new Vector2(0.3f, rig.SurfaceY + 2f), density: 0.5f);
+        floater._FixRotation = true;
+        body.Transform.EulerAngles = new Vector3(0f, 0f, 30f);
+
+        rig.Steps(300);
+
+        Assert.NotEmpty(splashes);
+        Assert.Contains(rig.Water._Velocities, v => v != 0f);
+        var z = body.Transform.EulerAngles.Z;
+        Assert.True(z < 3f || z > 357f, $"{z}");
+    }
+
+    [Fact]
+    public void A_floating_body_destroyed_in_the_water_leaves_it_and_the_water_goes_on()
+    {
+        using var rig = new WaterRig();
+        var (body, _) = rig.Floater("crate", new Vector2(0f, rig.SurfaceY), density: 0.5f);
+        var (other, floater) = rig.Floater("ball", new Vector2(5f, rig.SurfaceY), density: 0.5f);
+        rig.Steps(5);
+        Assert.Equal(2, rig.Water.Bodies.Count);
+
+        body.Object.Destroy();
+        floater.Destroy();
+        rig.Steps(5);
+
+        Assert.Empty(rig.Water.Bodies);
+        Assert.False(other.IsDestroyed);
+    }
+}
