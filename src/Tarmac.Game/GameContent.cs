@@ -16,6 +16,7 @@ public static class GameContent
         runtime.Scenes.Register(Apron.WeiXiu.WeiXiuLayout.SceneName, () => Apron.WeiXiu.WeiXiuLayout.Build(runtime));
         runtime.Scenes.Register(Apron.QianYin.QianYinLayout.SceneName, () => Apron.QianYin.QianYinLayout.Build(runtime));
         runtime.Scenes.Register(Apron.QingXi.QingXiLayout.SceneName, () => Apron.QingXi.QingXiLayout.Build(runtime));
+        runtime.Scenes.Register(Apron.ChangeWheel.ChangeWheelManager.SceneName, () => Apron.ChangeWheel.ChangeWheelLayout.Build(runtime));
         Kit.HintTemplates.Register(runtime);
         Kit.SceneKitTemplates.Register(runtime);
         runtime.Scenes.Register(Screens.Splash.SplashLayout.SceneName, () => Screens.Splash.SplashLayout.Build(runtime));

@@ -24,5 +24,7 @@ internal static class SoundCatalog
         .. JetPackSounds.All,
         .. WindCurrentSounds.All,
         .. BlackHoleSounds.All,
+        .. WheelSounds.All,
+        .. HoseSounds.All,
     ];
 }

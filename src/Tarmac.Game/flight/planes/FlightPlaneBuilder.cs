@@ -4,6 +4,7 @@ using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
+using Tarmac.Game.Apron.ChangeWheel;
 using Tarmac.Game.Kit;
 using static Tarmac.Game.Core.GameEnums;
 
@@ -32,6 +33,9 @@ public static class FlightPlaneBuilder
     public const string SpinAnimation = "spin";
     public const float WheelFoldSeconds = 1f;
 
+    /// <summary>A fitted wheel (drawn 1.18 units across for the wheel change) at the size of this plane's tyre.</summary>
+    public const float FittedWheelScale = 0.36f;
+
     private const string FanSkeletonPath = "Animations/PlaneFan";
 
     public static PlaneScript Build(Runtime runtime, string objectName, PlaneName look, Vector3 position)
@@ -51,8 +55,8 @@ public static class FlightPlaneBuilder
         var fan = fanObject.AddComponent(new Skeleton { Data = kit.LoadSkeleton(FanSkeletonPath), SortingOrder = FanOrder });
         fan.State.SetAnimation(0, SpinAnimation, true);
 
-        var noseWheel = Wheel(kit, model.Transform, look, "Lun1", 1.75f);
-        var mainWheel = Wheel(kit, model.Transform, look, "Lun2", -0.35f);
+        var noseWheel = Wheel(kit, model.Transform, look, "Lun1", 1.75f, GameSceneChangeWheelHelp.WheelKind.Font);
+        var mainWheel = Wheel(kit, model.Transform, look, "Lun2", -0.35f, GameSceneChangeWheelHelp.WheelKind.Back);
         // One object holds both trails, so the black hole hides them together while it moves the plane far.
         var trailHolder = kit.Child(root.Transform, "Trails", Vector3.Zero);
         var trails = new[]
@@ -98,11 +102,15 @@ public static class FlightPlaneBuilder
         plane.YiLongStartWing2 = kit.Child(root, "YiLongStartWing2", new Vector3(12f, 6f, 0f));
     }
 
-    private static RotationTween Wheel(LayoutKit kit, Transform model, PlaneName look, string name, float x)
+    private static RotationTween Wheel(LayoutKit kit, Transform model, PlaneName look, string name, float x, GameSceneChangeWheelHelp.WheelKind kind)
     {
         // The wheel object turns about the top of its strut, under the fuselage.
         var wheel = kit.Child(model, name, new Vector3(x, -0.55f, 0.001f));
         kit.PictureChild(wheel.Transform, "Picture", $"Textures/Planes/{look}/Wheel", new Vector3(0f, -0.54f, 0f), WheelOrder);
+
+        // Over the tyre, empty until a wheel change has fitted new wheels.
+        var fitted = kit.PictureChild(wheel.Transform, "FittedWheel", (Sprite?)null, new Vector3(0f, -0.88f, -0.0005f), WheelOrder, FittedWheelScale);
+        fitted.Object.AddComponent(new GameSceneChangeWheelHelp { type = kind });
         wheel.AddComponent(new PolygonCollider { Points = [new(-0.2f, -0.05f), new(0.2f, -0.05f), new(0.2f, -1.07f), new(-0.2f, -1.07f)] });
         return wheel.AddComponent(new RotationTween
         {
