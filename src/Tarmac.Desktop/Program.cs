@@ -58,6 +58,9 @@ internal static class Program
         runtime.Log.Logged += StandardErrorLog.Write;
         warnings.AttachTo(runtime.Log);
         GameContent.Register(runtime);
+        var overrides = Game.Core.AppOverrides.Of(runtime);
+        overrides.Edition = options.Edition;
+        overrides.AdUrlRoot = AdRootVariable.Read(Environment.GetEnvironmentVariable);
 
         var scene = options.Scene ?? GameContent.FirstScene;
         if (!runtime.Scenes.Has(scene))

@@ -32,6 +32,7 @@ public static class GameContent
         runtime.Scenes.Register(Terminal.Anjian.AnJianLayout.SceneName, () => Terminal.Anjian.AnJianLayout.Build(runtime));
         runtime.Scenes.Register(Terminal.Anjianren.AnJianRenLayout.SceneName, () => Terminal.Anjianren.AnJianRenLayout.Build(runtime));
         runtime.Resources.RegisterTemplate(Core.App.ResourcePath, Core.AppTemplate.Create());
+        Extras.Ad.AdViewTemplate.Register(runtime);
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NumLockViewPath, Extras.Lock.NumLockViewTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkAndroidPath, Screens.Shell.NoNetworkTemplate.Create());
         runtime.Resources.RegisterTemplate(Core.MgrPrefab.NoNetworkApplePath, Screens.Shell.NoNetworkTemplate.Create());

@@ -153,7 +153,7 @@ internal sealed class LocalServer : IDisposable
 }
 
 /// <summary>What <see cref="LocalServer"/> sends for one request: the bytes (null for silence), at once or one byte per pause.</summary>
-internal sealed record ServedAnswer(byte[]? Bytes, TimeSpan? TricklePause = null)
+public sealed record ServedAnswer(byte[]? Bytes, TimeSpan? TricklePause = null)
 {
     public static ServedAnswer Silent { get; } = new((byte[]?)null);
 }

@@ -9,12 +9,13 @@ public sealed class SwitchTests
     [Fact]
     public void The_testing_switches_are_read_together()
     {
-        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv"];
+        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv", "--edition", "ApplePay"];
 
         Assert.True(LaunchOptions.TryParse(args, out var options, out var error), error);
         Assert.Equal((10L, "egypt", 7), options.LoadAt);
         Assert.Equal((80, 1), options.CycleScenes);
         Assert.Equal(Tarmac.Game.Core.GameEnums.PlaneName.XiaoLv, options.Plane);
+        Assert.Equal(Game.Core.ExportType.ApplePay, options.Edition);
 
         Assert.Equal(("title", 120, "out/shot.png", 30, "shots", "zh-Hant"),
             (options.Scene, options.Frames, options.ScreenshotPath, options.ScreenshotEvery, options.ScreenshotFolder, options.Language));
@@ -31,6 +32,9 @@ public sealed class SwitchTests
     [InlineData("--cycle-scenes", "80")]
     [InlineData("--plane", "Concorde")]
     [InlineData("--plane", "3")]
+    [InlineData("--edition", "Apple")]
+    [InlineData("--edition", "6")]
+    [InlineData("--edition")]
     public void A_bad_switch_is_refused_with_a_reason(params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out _, out var error));
@@ -58,5 +62,16 @@ public sealed class SwitchTests
     {
         Assert.False(TouchScript.TryParse(["1 down 0 1 1", bad], "script", out _, out var error));
         Assert.Contains("2", error);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:8000", "http://127.0.0.1:8000/")]
+    [InlineData("https://promo.example/ad/", "https://promo.example/ad/")]
+    [InlineData("file:///tmp/ad/", null)]
+    [InlineData("127.0.0.1:8000", null)]
+    [InlineData("", null)]
+    public void The_server_root_variable_takes_only_web_addresses_ending_in_a_slash(string value, string? root)
+    {
+        Assert.Equal(root, Hosting.AdRootVariable.Read(name => name == Hosting.AdRootVariable.Name ? value : null));
     }
 }

@@ -14,7 +14,7 @@ public sealed class GameHost : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public GameHost(PlatformKind platform = PlatformKind.Desktop, string? preferencesFolder = null, string? assetsRoot = null, int seed = 1, SystemLanguage? language = null)
+    public GameHost(PlatformKind platform = PlatformKind.Desktop, string? preferencesFolder = null, string? assetsRoot = null, int seed = 1, SystemLanguage? language = null, INetworkReachability? network = null, IUrlOpener? urlOpener = null, IStoreCountry? storeCountry = null)
     {
         _ownsFolder = preferencesFolder is null;
         PreferencesFolder = preferencesFolder ?? Directory.CreateTempSubdirectory("tarmac-prefs-").FullName;
@@ -25,6 +25,9 @@ public sealed class GameHost : IDisposable
             Preferences = new JsonFilePreferences(PreferencesFolder, PreferenceWarnings.Add),
             AssetsRoot = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets"),
             LanguageService = language is { } fixedLanguage ? new FixedLanguageService(fixedLanguage) : null,
+            Reachability = network,
+            UrlOpener = urlOpener,
+            StoreCountry = storeCountry,
         });
         GameContent.Register(Host.Runtime);
     }

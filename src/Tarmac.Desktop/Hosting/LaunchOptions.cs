@@ -16,6 +16,7 @@ public sealed class LaunchOptions
           --touches FILE             scripted touches, lines "FRAME down|move|up ID X Y" (window pixels from the top left)
           --language CODE            use this language instead of the system's
           --plane NAME               the chosen plane, as if picked in the plane selection (XiaoHong, XiaoLv, ...)
+          --edition NAME             play as that store edition (GoogleFree ... ApplePay) instead of the build's
           --load-at FRAME SCENE MODE ask the game's scene loader for SCENE in load mode MODE (0 to 7) at that frame
           --cycle-scenes FRAMES MODE every FRAMES frames ask the loader for the next scene by name in load mode MODE,
                                      printing a line per visit (its longest frame, resident memory, textures held)
@@ -45,6 +46,8 @@ public sealed class LaunchOptions
 
     /// <summary>The plane the shared scene data starts with, to play a scene in one plane's layout; null keeps the default.</summary>
     public PlaneName? Plane { get; private set; }
+    /// <summary>The store edition the run plays as (a name of the game's editions); null keeps the build's.</summary>
+    public Game.Core.ExportType? Edition { get; private set; }
 
     public bool ShowHelp { get; private set; }
 
@@ -109,6 +112,11 @@ public sealed class LaunchOptions
                 var planeName = value();
                 options.Plane = Enum.GetNames<PlaneName>().Contains(planeName) ? Enum.Parse<PlaneName>(planeName!) : null;
                 return options.Plane is null ? $"--plane needs a plane name: {string.Join(", ", Enum.GetNames<PlaneName>())}" : string.Empty;
+            case "--edition":
+                // By name only: a number could name an edition that does not exist.
+                var editionName = value();
+                options.Edition = Enum.GetNames<Game.Core.ExportType>().Contains(editionName) ? Enum.Parse<Game.Core.ExportType>(editionName!) : null;
+                return options.Edition is null ? $"--edition needs one of {string.Join(", ", Enum.GetNames<Game.Core.ExportType>())}" : string.Empty;
             case "--load-at":
                 return ReadLoadAt(options, value);
             case "--cycle-scenes":

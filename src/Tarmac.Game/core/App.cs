@@ -40,6 +40,13 @@ public sealed class App : Component
     public string _StoreUrlAmazon = string.Empty;
     public string _StoreUrlHuaWei = string.Empty;
 
+    /// <summary>The cross-promotion server's roots, each ending in "/": the base one, the secure US one, the second US one and the two Chinese ones.</summary>
+    public string _AdRootBase = string.Empty;
+    public string _AdRootSecureUs = string.Empty;
+    public string _AdRootUs2 = string.Empty;
+    public string _AdRootCn1 = string.Empty;
+    public string _AdRootCn2 = string.Empty;
+
     /// <summary>True when this start-up is the first on the device; set once per start-up.</summary>
     public static bool FirstRun => Slot?.FirstRun ?? false;
 

@@ -6,8 +6,8 @@ using Tarmac.Engine.Resources;
 namespace Tarmac.Game.Core;
 
 /// <summary>
-/// The build settings that the "App" template gives its <see cref="App"/>: edition, asset source, app number and
-/// the store and rating addresses. They are kept in Jsons/App.json under the names of the App's fields.
+/// The build settings that the "App" template gives its <see cref="App"/>: edition, asset source, app number, the
+/// store and rating addresses and the cross-promotion server's roots. They are kept in Jsons/App.json under the names of the App's fields.
 /// </summary>
 public sealed class AppSettings
 {
@@ -61,6 +61,21 @@ public sealed class AppSettings
     [JsonPropertyName("_StoreUrlHuaWei")]
     public string StoreUrlHuaWei { get; init; } = string.Empty;
 
+    [JsonPropertyName("_AdRootBase")]
+    public string AdRootBase { get; init; } = string.Empty;
+
+    [JsonPropertyName("_AdRootSecureUs")]
+    public string AdRootSecureUs { get; init; } = string.Empty;
+
+    [JsonPropertyName("_AdRootUs2")]
+    public string AdRootUs2 { get; init; } = string.Empty;
+
+    [JsonPropertyName("_AdRootCn1")]
+    public string AdRootCn1 { get; init; } = string.Empty;
+
+    [JsonPropertyName("_AdRootCn2")]
+    public string AdRootCn2 { get; init; } = string.Empty;
+
     /// <summary>Keys the file holds that no setting reads; each is reported when loading.</summary>
     [JsonExtensionData]
     public Dictionary<string, JsonElement>? UnknownKeys { get; init; }
@@ -99,9 +114,11 @@ public sealed class AppSettings
         return settings;
     }
 
+    /// <summary>Gives the App these settings, with what the run overrides (<see cref="AppOverrides"/>) in their place.</summary>
     public void ApplyTo(App app)
     {
-        app._ExportType = ExportType;
+        var overrides = AppOverrides.Of(app.Runtime);
+        app._ExportType = overrides.Edition ?? ExportType;
         app._AssetType = AssetType;
         app._AppID = AppId;
         app._RateUrlApplePay = RateUrlApplePay;
@@ -114,5 +131,11 @@ public sealed class AppSettings
         app._StoreUrlGoogle = StoreUrlGoogle;
         app._StoreUrlAmazon = StoreUrlAmazon;
         app._StoreUrlHuaWei = StoreUrlHuaWei;
+        var adRoot = overrides.AdUrlRoot;
+        app._AdRootBase = adRoot ?? AdRootBase;
+        app._AdRootSecureUs = adRoot ?? AdRootSecureUs;
+        app._AdRootUs2 = adRoot ?? AdRootUs2;
+        app._AdRootCn1 = adRoot ?? AdRootCn1;
+        app._AdRootCn2 = adRoot ?? AdRootCn2;
     }
 }

@@ -4,13 +4,15 @@ using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Extras.Ad;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Title;
 
 /// <summary>
-/// The title's widgets: the five title artworks at the top (all inactive until the screen picks one) and the round
-/// start button below the middle (inactive until shown), pulsing, with a 220 design-pixel hit circle.
+/// The title's widgets: the five title artworks at the top (all inactive until the screen picks one), the round
+/// start button below the middle (inactive until shown), pulsing, with a 220 design-pixel hit circle, and the
+/// cross-promotion button at the top left.
 /// </summary>
 public static class TitleInterface
 {
@@ -35,6 +37,7 @@ public static class TitleInterface
         var titles = new[] { "Title_zh", "Title_en", "Title_zh_hant", "Title_ja", "Title_ko" }
             .Select(file => Title(kit, top.Transform, file))
             .ToArray();
+        AdButtonLayout.Build(root.Transform, UIAnchorSide.TopLeft, new Vector2(170f, -150f));
         return (titles, Button(kit, root.Transform));
     }
 
