@@ -30,9 +30,15 @@ internal sealed class MonkeyRun
     /// <summary>The scenes the run passed through, in order.</summary>
     public IReadOnlyList<string> Scenes { get; }
 
-    public static MonkeyRun Play(string scene, int seed, int frames)
+    /// <param name="scene">The scene the monkey plays in.</param>
+    /// <param name="seed">Seeds the game and the monkey.</param>
+    /// <param name="frames">How long the monkey plays.</param>
+    /// <param name="network">The device's reachability; null plays offline.</param>
+    /// <param name="setUp">Runs on the new game before the scene loads (build overrides, preferences).</param>
+    public static MonkeyRun Play(string scene, int seed, int frames, Engine.Platform.INetworkReachability? network = null, Action<GameHost>? setUp = null)
     {
-        using var game = new GameHost(seed: seed);
+        using var game = new GameHost(seed: seed, network: network);
+        setUp?.Invoke(game);
         var host = game.Host;
         var scenes = new List<string>();
         game.Runtime.Scenes.SceneLoaded += scenes.Add;

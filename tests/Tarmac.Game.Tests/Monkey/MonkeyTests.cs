@@ -17,4 +17,27 @@ public sealed class MonkeyTests
             Assert.False(run.LoaderStuck, $"{scene}, seed {seed}: the loader is still busy after {string.Join(" -> ", run.Scenes)}");
         }
     }
+
+    [Theory]
+    [InlineData(Tarmac.Game.Core.ExportType.GoogleFree)]
+    [InlineData(Tarmac.Game.Core.ExportType.ApplePay)]
+    public void The_title_with_its_cross_promotion_button_panel_and_rating_prompts_survives_a_monkey(Tarmac.Game.Core.ExportType edition)
+    {
+        using var server = Extras.Ad.AdServerFixture.StandardServer();
+        var online = new Engine.Platform.FixedNetworkReachability(Engine.Platform.NetworkReachability.ReachableViaLocalAreaNetwork);
+        foreach (var seed in new[] { 11, 29 })
+        {
+            var run = MonkeyRun.Play("title", seed, Frames, online, game =>
+            {
+                var overrides = Tarmac.Game.Core.AppOverrides.Of(game.Runtime);
+                overrides.Edition = edition;
+                overrides.AdUrlRoot = server.Root;
+                game.Runtime.Preferences.SetInt(Tarmac.Game.Extras.Rate.Rate.IntervalKey, 5);
+                game.Runtime.Preferences.SetInt(Tarmac.Game.Extras.Rate.CenterRate.IntervalKey, 3);
+            });
+
+            Assert.True(run.Exceptions.Count == 0, $"{edition}, seed {seed}: {string.Join(" | ", run.Exceptions)}");
+            Assert.False(run.LoaderStuck, $"{edition}, seed {seed}: the loader is still busy");
+        }
+    }
 }

@@ -11,7 +11,7 @@ using Tarmac.Game.Screens;
 namespace Tarmac.Game.Extras.Lock;
 
 /// <summary>
-/// The view template "Lock/NumLockView": a dimmed screen that swallows touches, a cream card with a greeting, the sum
+/// The view template "Lock/NumLockView", drawn above every other view (the cross-promotion panel opens it): a dimmed screen that swallows touches, a cream card with a greeting, the sum
 /// "A + B = ?" and three round yellow answer buttons, and a red close button at the card's corner. The root carries an
 /// animator whose state "Shake" wobbles the card.
 /// </summary>
@@ -38,11 +38,11 @@ public static class NumLockViewTemplate
 
         var dim = Child(root.Transform, "Dim", Vector3.Zero);
         dim.Transform.LocalScale = new Vector3(40f, 12f, 1f);
-        dim.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Dim"), Color = Ink.WithAlpha(0.55f), Depth = 100 });
+        dim.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Dim"), Color = Ink.WithAlpha(0.55f), Depth = 300 });
         dim.AddComponent(new BoxCollider { Size = new Vector2(100f, 100f), IsTrigger = true });
 
         var card = Child(root.Transform, "Card", Vector3.Zero);
-        card.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Panel"), Depth = 101 });
+        card.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Panel"), Depth = 301 });
         card.AddComponent(new BoxCollider { Size = new Vector2(760f, 500f), IsTrigger = true });
 
         view._HiEn = Greeting(card, "HiEn", "Hello, grown-up! What is the sum?");
@@ -63,7 +63,7 @@ public static class NumLockViewTemplate
         view._AddNum2 = Label(card, "AddNum2", new Vector3(-30f, questionY, 0f), "1", 84f, Ink);
         Label(card, "Equals", new Vector3(80f, questionY, 0f), "=", 84f, Ink);
         var slot = Child(card.Transform, "QuePos", new Vector3(210f, questionY, 0f));
-        slot.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Slot"), Depth = 102 });
+        slot.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Slot"), Depth = 302 });
         Label(slot, "Mark", Vector3.Zero, "?", 84f, new Color(0x5D / 255f, 0x8F / 255f, 0xC2 / 255f, 1f));
         view._QuePos = slot.Transform;
 
@@ -73,15 +73,15 @@ public static class NumLockViewTemplate
         {
             var answer = Child(card.Transform, $"Ans{i + 1}", new Vector3((i - 1) * AnswerSpacing, -150f, 0f));
             answer.Tag = UiTag;
-            answer.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Answer"), Depth = 110 });
+            answer.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Answer"), Depth = 310 });
             answer.AddComponent(new CircleCollider { Radius = AnswerRadius, IsTrigger = true });
             view._Anses[i] = answer;
-            view._AnsNums[i] = Label(answer, "Num", Vector3.Zero, "0", 64f, Ink, 111);
+            view._AnsNums[i] = Label(answer, "Num", Vector3.Zero, "0", 64f, Ink, 311);
         }
 
         var close = Child(card.Transform, "Close", new Vector3(350f, 220f, 0f));
         close.Tag = UiTag;
-        close.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Close"), Depth = 120 });
+        close.AddComponent(new UISprite { Sprite = kit.LoadPicture(Folder + "Close"), Depth = 320 });
         close.AddComponent(new CircleCollider { Radius = CloseRadius, IsTrigger = true });
         view._Close = close;
 
@@ -110,7 +110,7 @@ public static class NumLockViewTemplate
     private static SceneObject Greeting(SceneObject card, string name, string text) =>
         Label(card, name, new Vector3(-20f, 170f, 0f), text, 40f, Ink).Object;
 
-    private static UILabel Label(SceneObject parent, string name, Vector3 position, string text, float size, Color color, int depth = 105)
+    private static UILabel Label(SceneObject parent, string name, Vector3 position, string text, float size, Color color, int depth = 305)
     {
         var holder = Child(parent.Transform, name, position);
         return holder.AddComponent(new UILabel { Text = text, FontSize = size, Color = color, Depth = depth });

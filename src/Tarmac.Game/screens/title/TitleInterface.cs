@@ -5,6 +5,7 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
 using Tarmac.Game.Extras.Ad;
+using Tarmac.Game.Extras.Rate;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Title;
@@ -12,7 +13,7 @@ namespace Tarmac.Game.Screens.Title;
 /// <summary>
 /// The title's widgets: the five title artworks at the top (all inactive until the screen picks one), the round
 /// start button below the middle (inactive until shown), pulsing, with a 220 design-pixel hit circle, and the
-/// cross-promotion button at the top left.
+/// cross-promotion button at the top left and the rating page (hidden until its visit).
 /// </summary>
 public static class TitleInterface
 {
@@ -38,6 +39,7 @@ public static class TitleInterface
             .Select(file => Title(kit, top.Transform, file))
             .ToArray();
         AdButtonLayout.Build(root.Transform, UIAnchorSide.TopLeft, new Vector2(170f, -150f));
+        RateLayout.BuildPage(root.Transform);
         return (titles, Button(kit, root.Transform));
     }
 

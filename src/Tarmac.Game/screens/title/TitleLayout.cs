@@ -33,6 +33,7 @@ public static class TitleLayout
         };
         BuildCars(runtime);
         BuildFlyers(runtime);
+        Extras.Rate.RateLayout.BuildFigure(runtime, new Vector3(15.0f, 0.9f, 0f), 0.6f, 90);
 
         var (titles, button) = TitleInterface.Build(runtime);
         var manager = new SceneObject(runtime, "StartTitleManage");

@@ -78,6 +78,19 @@ internal sealed class AdServerFixture : IDisposable
         return true;
     }
 
+    /// <summary>A server of its own with a random list of three apps and all their pictures, for runs that only need one to be there.</summary>
+    public static LocalServer StandardServer()
+    {
+        var files = new Dictionary<string, ServedAnswer> { ["AdConfig.json"] = LocalServer.Ok(List(1, string.Join(",", App(31), App(32), App(33)), googleMax: 3)) };
+        foreach (var id in new[] { 31, 32, 33 })
+        {
+            files[$"Texture/button{id}.png"] = LocalServer.Ok(TestPictures.Png(200, 200));
+            files[$"Texture/tile{id}.jpg"] = LocalServer.Ok(TestPictures.Png(880, 240));
+        }
+
+        return new LocalServer(path => files.TryGetValue(path.Split('?')[0].TrimStart('/'), out var answer) ? answer : LocalServer.NotFound, maxRequests: 400, lifetime: TimeSpan.FromSeconds(120));
+    }
+
     public static string App(int id, bool random = true, string google = "https://play.google.com/store/apps/details?id=app", string apple = "https://apps.apple.com/app/id1", int height = 240)
         => $$"""
         {"AppID": {{id}}, "Name": "App {{id}}", "SortID": {{id}}, "RandomAd": {{(random ? "true" : "false")}}, "IcoName": "",
