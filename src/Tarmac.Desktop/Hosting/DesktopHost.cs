@@ -84,10 +84,37 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             App.GetData().planeName = plane;
         }
 
-        runtime.Scenes.LoadNow(firstScene);
-        var timing = new FrameTimeReport();
         var cycle = options.CycleScenes is { } c ? new SceneCycle(runtime, c.Frames, c.Mode, () => textures.TextureCount) : null;
+        var hold = new PictureHold(renderer, textures);
+        var arrived = false;
+        void Arrived(string scene) => arrived = true;
+        runtime.Scenes.SceneLoaded += Arrived;
+        try
+        {
+            runtime.Scenes.LoadNow(firstScene);
+            Run(input, renderer, cycle, () =>
+            {
+                if (arrived)
+                {
+                    arrived = false;
+                    hold.Run(runtime, cycle is null ? null : cycle.Waited);
+                }
+            });
+        }
+        finally
+        {
+            runtime.Scenes.SceneLoaded -= Arrived;
+        }
+    }
+
+    /// <summary>The frames, until the window closes or the frame count is reached; <paramref name="afterStep"/> runs after each.</summary>
+    private void Run(RaylibInput input, FrameRenderer renderer, SceneCycle? cycle, Action afterStep)
+    {
+        var timing = new FrameTimeReport();
         var frameWatch = new Stopwatch();
+
+        // The game's clock: wall time from step to step, without the waits after a step (they show no frame).
+        var sinceStep = Stopwatch.StartNew();
         for (long frame = 1; !Raylib.WindowShouldClose() && !runtime.IsQuitRequested; frame++)
         {
             frameWatch.Restart();
@@ -106,13 +133,17 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             }
 
             RequestCaptures(renderer.Capture, frame);
-            runtime.Step(options.Frames is null ? Raylib.GetFrameTime() : FixedFrameSeconds);
+            runtime.Step(options.Frames is null ? (float)sinceStep.Elapsed.TotalSeconds : FixedFrameSeconds);
+            sinceStep.Restart();
             if (frame == 1 && options.Frames is not null)
             {
                 ReportFirstFrame();
             }
 
             cycle?.FrameEnded(frame, frameWatch.Elapsed.TotalMilliseconds);
+            sinceStep.Stop();
+            afterStep();
+            sinceStep.Start();
             if (frame >= options.Frames)
             {
                 if (timing.Line() is { } line)

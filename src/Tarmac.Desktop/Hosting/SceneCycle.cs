@@ -17,10 +17,13 @@ internal sealed class SceneCycle(Runtime runtime, int framesPerScene, int mode, 
     private string? _visiting;
     private double _longestMilliseconds;
 
+    /// <summary>Called for each turn of the window's loop that showed no new frame (a wait for pictures), with its wall time.</summary>
+    public void Waited(double milliseconds) => _longestMilliseconds = Math.Max(_longestMilliseconds, milliseconds);
+
     /// <summary>Called after each frame with its wall time.</summary>
     public void FrameEnded(long frame, double milliseconds)
     {
-        _longestMilliseconds = Math.Max(_longestMilliseconds, milliseconds);
+        Waited(milliseconds);
         if (frame < _dueFrame)
         {
             return;

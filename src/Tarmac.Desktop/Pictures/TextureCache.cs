@@ -20,6 +20,7 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, PictureEntry> _entries = new(StringComparer.Ordinal);
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly List<(PictureEntry Entry, (int, int) Size)> _finished = [];
+    private readonly List<(PictureEntry Entry, (int, int) Size)> _skipped = [];
     private long _generation;
 
     /// <param name="warn">Receives one line per picture path that cannot be shown, once per path for the life of the cache.</param>
@@ -42,8 +43,11 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public bool MayDefer { get; set; }
 
+    /// <summary>True while a picture asked for is still being rasterised or waits for its upload.</summary>
+    public bool HasPending => _entries.Values.Any(static e => e.Jobs.Count > 0);
+
     /// <summary>Pictures skipped since <see cref="BeginFrame"/> because they were still being rasterised.</summary>
-    public int Deferred { get; private set; }
+    public int Deferred => _skipped.Count;
 
     /// <summary>
     /// The texture to draw <paramref name="sprite"/>'s picture at a drawn size in screen pixels: at least that big (up
@@ -82,7 +86,7 @@ public sealed class TextureCache : IDisposable
 
             if (MayDefer)
             {
-                Deferred++;
+                _skipped.Add((entry, size));
                 return null;
             }
         }
@@ -106,21 +110,37 @@ public sealed class TextureCache : IDisposable
     /// <summary>Once a frame, before drawing: uploads pictures that finished rasterising, for a few milliseconds at most.</summary>
     public void BeginFrame()
     {
-        Deferred = 0;
-        UploadPending(static job => job.IsCompleted, UploadBudget);
+        _skipped.Clear();
+        UploadFinished(UploadBudget);
     }
 
-    /// <summary>Waits for every picture still being rasterised (they run side by side) and uploads them all.</summary>
-    public void FinishAll() => UploadPending(static _ => true, TimeSpan.MaxValue);
+    /// <summary>
+    /// Waits for the pictures skipped since <see cref="BeginFrame"/> (they rasterise side by side) and uploads them;
+    /// the others still rasterising go on, so a frame does not wait for pictures it does not show.
+    /// </summary>
+    public void FinishSkipped()
+    {
+        foreach (var (entry, size) in _skipped)
+        {
+            // A picture skipped twice, or one whose failure dropped its other sizes, has nothing left to upload.
+            if (entry.Jobs.ContainsKey(size))
+            {
+                Upload(entry, size);
+            }
+        }
 
-    private void UploadPending(Func<Task<RasterJob>, bool> take, TimeSpan budget)
+        _skipped.Clear();
+    }
+
+    /// <summary>Uploads the pictures that finished rasterising, until <paramref name="budget"/> has gone.</summary>
+    private void UploadFinished(TimeSpan budget)
     {
         _finished.Clear();
         foreach (var entry in _entries.Values)
         {
             foreach (var (size, job) in entry.Jobs)
             {
-                if (take(job))
+                if (job.IsCompleted)
                 {
                     _finished.Add((entry, size));
                 }

@@ -33,7 +33,7 @@ public sealed class FrameRenderer : IFrameRenderer
         _textures = textures;
         _painter = new QuadPainter(textures);
         _particles = new ParticlePainter(textures);
-        _skeletons = new SkeletonPainter(new QuadPainter(textures));
+        _skeletons = new SkeletonPainter(_painter);
         var font = new LabelFont(message => _drawing?.Log.Warning(message));
         var labels = new LabelPainter(font);
         _overlay = new OverlayPainter(_painter, font);
@@ -41,6 +41,27 @@ public sealed class FrameRenderer : IFrameRenderer
     }
 
     public ScreenCapture Capture { get; } = new();
+
+    /// <summary>
+    /// Starts rasterising every picture the cameras would draw now, off screen ones too, at the size they would be
+    /// drawn, and draws nothing: called when a scene has arrived, so its pictures are ready by its first frames.
+    /// </summary>
+    public void Prepare(Runtime runtime)
+    {
+        _drawing = runtime;
+        _screen = (runtime.Screen.Width, runtime.Screen.Height);
+        _textures.MayDefer = true;
+        _painter.IsPreparing = true;
+        try
+        {
+            DrawWorld(runtime);
+        }
+        finally
+        {
+            _painter.IsPreparing = false;
+            _textures.MayDefer = false;
+        }
+    }
 
     public void DrawFrame(Runtime runtime)
     {
@@ -78,7 +99,7 @@ public sealed class FrameRenderer : IFrameRenderer
                 return;
             }
 
-            _textures.FinishAll();
+            _textures.FinishSkipped();
             _textures.MayDefer = false;
 
             // The first drawing is still batched; it must land before the clear, not after it.
@@ -94,10 +115,15 @@ public sealed class FrameRenderer : IFrameRenderer
 
     private void DrawWorld(Runtime runtime)
     {
+        var preparing = _painter.IsPreparing;
         var cameras = runtime.FindComponents<Camera>().FindAll(static c => c.IsActiveAndEnabled);
         if (cameras.Count == 0)
         {
-            Raylib.ClearBackground(ColorBytes.From(Tarmac.Engine.Rendering.Color.Black));
+            if (!preparing)
+            {
+                Raylib.ClearBackground(ColorBytes.From(Tarmac.Engine.Rendering.Color.Black));
+            }
+
             return;
         }
 
@@ -106,7 +132,7 @@ public sealed class FrameRenderer : IFrameRenderer
         var inWorld = renderers.FindAll(static r => UIRoot.Of(r.Object) is null);
         foreach (var camera in cameras.OrderBy(static c => c.Depth))
         {
-            if (camera.Background is { } background)
+            if (camera.Background is { } background && !preparing)
             {
                 // The quads of the camera below are still batched; they must land before the clear, not after it.
                 Rlgl.DrawRenderBatchActive();
@@ -129,6 +155,12 @@ public sealed class FrameRenderer : IFrameRenderer
 
     private void Draw(Renderer renderer, Camera camera, int width, int height)
     {
+        // Only sprites and skeletons are prepared: the others' pictures come and go with their particles.
+        if (_painter.IsPreparing && renderer is not (SpriteRenderer or Skeleton))
+        {
+            return;
+        }
+
         switch (renderer)
         {
             case SpriteRenderer sprite:

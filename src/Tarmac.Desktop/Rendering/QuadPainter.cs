@@ -16,6 +16,12 @@ public sealed class QuadPainter(TextureCache textures)
     // a texture's first row is the picture's top.
     private static readonly Vector2[] CornerUv = [new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f)];
 
+    /// <summary>
+    /// While set, pictures are only asked of the cache at the size they would be drawn, off screen too, and nothing is
+    /// drawn: a new scene's pictures start rasterising before its first frame.
+    /// </summary>
+    public bool IsPreparing { get; set; }
+
     /// <summary>Draws the sprite as <paramref name="camera"/> sees it; nothing when it is off screen or behind the camera.</summary>
     public void DrawSprite(SpriteRenderer renderer, Camera camera, int screenWidth, int screenHeight)
     {
@@ -35,14 +41,14 @@ public sealed class QuadPainter(TextureCache textures)
     public void DrawPicture(Sprite sprite, ReadOnlySpan<Vector3> corners, Engine.Rendering.Color color, bool flipX, bool flipY, Camera camera, int screenWidth, int screenHeight)
     {
         Span<Vector2> points = stackalloc Vector2[4];
-        if (!Project(corners, camera, screenWidth, screenHeight, points))
+        if (!Project(corners, camera, screenWidth, screenHeight, points, IsPreparing))
         {
             return;
         }
 
         var drawnWidth = Vector2.Distance(points[0], points[1]);
         var drawnHeight = Vector2.Distance(points[0], points[3]);
-        if (textures.Get(sprite, drawnWidth, drawnHeight) is not { } picture)
+        if (textures.Get(sprite, drawnWidth, drawnHeight) is not { } picture || IsPreparing)
         {
             return;
         }
@@ -51,7 +57,7 @@ public sealed class QuadPainter(TextureCache textures)
         {
             Span<Vector3> part = stackalloc Vector3[4];
             PartCorners(corners, picture.Region, flipX, flipY, part);
-            Project(part, camera, screenWidth, screenHeight, points);
+            Project(part, camera, screenWidth, screenHeight, points, offScreenToo: false);
         }
 
         var tint = ColorBytes.From(color);
@@ -104,8 +110,8 @@ public sealed class QuadPainter(TextureCache textures)
         Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), part, Vector2.Zero, 0f, tint);
     }
 
-    /// <summary>The corners on screen (top-left origin); false when the quad is off screen or behind the camera.</summary>
-    private static bool Project(ReadOnlySpan<Vector3> corners, Camera camera, int screenWidth, int screenHeight, Span<Vector2> points)
+    /// <summary>The corners on screen (top-left origin); false when the quad is behind the camera, or off screen unless <paramref name="offScreenToo"/>.</summary>
+    private static bool Project(ReadOnlySpan<Vector3> corners, Camera camera, int screenWidth, int screenHeight, Span<Vector2> points, bool offScreenToo)
     {
         var nearest = float.PositiveInfinity;
         var farthest = float.NegativeInfinity;
@@ -119,7 +125,7 @@ public sealed class QuadPainter(TextureCache textures)
 
         // A corner behind a perspective camera's eye has no place on screen.
         var behind = camera.IsOrthographic ? farthest < camera.NearClip : nearest < camera.NearClip;
-        return !behind && nearest <= camera.FarClip && !IsOffScreen(points, screenWidth, screenHeight);
+        return !behind && nearest <= camera.FarClip && (offScreenToo || !IsOffScreen(points, screenWidth, screenHeight));
     }
 
     /// <summary>

@@ -19,6 +19,19 @@ public sealed class UIPainter(QuadPainter quads, LabelPainter labels, Action<Ren
     public void Draw(UIRoot root, Camera camera, IReadOnlyList<Renderer> renderers, int width, int height)
     {
         Collect(root, camera, renderers);
+        if (quads.IsPreparing)
+        {
+            foreach (var entry in _entries)
+            {
+                if (entry.Thing is not UILabel)
+                {
+                    DrawOne(entry.Thing, camera, width, height);
+                }
+            }
+
+            return;
+        }
+
         labels.Prepare(_entries.Select(static e => e.Thing).OfType<UILabel>());
         Rectangle? scissor = null;
         try
