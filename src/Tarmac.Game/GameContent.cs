@@ -13,6 +13,8 @@ public static class GameContent
         runtime.UIEvents.DepthRule = Kit.SpriteSortingDepthRule.Instance;
         runtime.Scenes.Register(Screens.Loading.LoadingLayout.SceneName, () => Screens.Loading.LoadingLayout.Build(runtime));
         runtime.Scenes.Register(Apron.ChuBing.ChuBingLayout.SceneName, () => Apron.ChuBing.ChuBingLayout.Build(runtime));
+        runtime.Scenes.Register(Apron.ZhuangHuo.ZhuangHuoLayout.SceneName, () => Apron.ZhuangHuo.ZhuangHuoLayout.Build(runtime));
+        Apron.ZhuangHuo.ZhuangHuoCargoTemplates.Register(runtime);
         runtime.Scenes.Register(Apron.WeiXiu.WeiXiuLayout.SceneName, () => Apron.WeiXiu.WeiXiuLayout.Build(runtime));
         runtime.Scenes.Register(Apron.QianYin.QianYinLayout.SceneName, () => Apron.QianYin.QianYinLayout.Build(runtime));
         runtime.Scenes.Register(Apron.QingXi.QingXiLayout.SceneName, () => Apron.QingXi.QingXiLayout.Build(runtime));

@@ -21,6 +21,7 @@ internal static class SoundCatalog
         .. TitleScreenSounds.All,
         .. ShellSounds.All,
         .. TruckSounds.All,
+        .. ZhuangHuoSounds.All,
         .. JetPackSounds.All,
         .. WindCurrentSounds.All,
         .. BlackHoleSounds.All,

@@ -18,11 +18,11 @@ public static class ChuBingBackdrop
     /// <summary>The backdrop pictures are drawn for a 1920 x 1080 screen and shown larger, to fill wider windows.</summary>
     public const float Scale = 1.3f;
 
-    /// <summary>Builds the scenery and returns the terminal building.</summary>
-    public static SceneObject Build(Runtime runtime)
+    /// <summary>Builds the scenery, raised by <paramref name="lift"/> for a camera that far up, and returns the terminal building.</summary>
+    public static SceneObject Build(Runtime runtime, float lift = 0f)
     {
         // The 1920 x 1080 pictures put the grass top 10 px above their centre.
-        var centreY = Horizon - (0.1f * Scale);
+        var centreY = Horizon + lift - (0.1f * Scale);
         var kit = ChuBingLayout.Kit(runtime);
         kit.PictureChild(null, "Sky", "Textures/Loading/Sky", new Vector3(0f, centreY + 1f, 5f), SkyOrder, Scale);
         kit.PictureChild(null, "Hills", "Textures/Apron/Hills", new Vector3(0f, centreY, 4f), HillsOrder, Scale);

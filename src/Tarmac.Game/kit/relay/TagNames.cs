@@ -9,4 +9,6 @@ public static class TagNames
     public const string ZhuangHuoXiangZi = "ZhuangHuoXiangZi";
     public const string ChouShuiCheTou = "ChouShuiCheTou";
     public const string ZhuangHuoCheTou = "ZhuangHuoCheTou";
+    public const string TargetArea = "TargetArea";
+    public const string ZhuangHuoCheck = "ZhuangHuoCheck";
 }

@@ -124,15 +124,7 @@ public sealed class ChuBingManagerTests
         var loading = scene.Arrivals.Single(a => a.Scene == "Loading");
         Assert.True(loading.Time - scene.Requests[0].Time >= 0.5f - Frame);
         var next = scene.Arrivals.Last();
-        if (route == CheckSceneName.anjian)
-        {
-            Assert.Equal(("anjian", 1f), (next.Scene, next.FadeAlpha));
-        }
-        else
-        {
-            Assert.Equal("title", next.Scene);
-            Assert.Contains(scene.Host.Log, e => e.Text.Contains("zhuanghuo", StringComparison.Ordinal));
-        }
+        Assert.Equal((route.ToString(), 1f), (next.Scene, next.FadeAlpha));
     }
 
     [Fact]
