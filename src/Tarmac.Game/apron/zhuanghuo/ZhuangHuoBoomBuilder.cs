@@ -72,7 +72,7 @@ public static class ZhuangHuoBoomBuilder
         area.Tag = TagNames.TargetArea;
         return area.AddComponent(new PolygonCollider
         {
-            Points = [new(-1.6f, 9f), new(5.2f, 9f), new(5.6f, 11.5f), new(-1.6f, 11.5f)],
+            Points = [new(-1.6f, 7.8f), new(5.2f, 7.8f), new(5.6f, 11.5f), new(-1.6f, 11.5f)],
             IsTrigger = true,
             Enabled = false,
         });

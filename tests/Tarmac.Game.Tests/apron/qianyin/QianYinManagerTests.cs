@@ -77,7 +77,7 @@ public sealed class QianYinManagerTests
         Assert.Equal(2f, scene.Host.Time - end, 2 * Frame);
         Assert.Equal([new LoadRequest(route.ToString(), 0.5f, LoadMode.LoadingCacheStreamFadeInAsync, scene.Host.Time, true)], scene.Requests);
         Assert.True(scene.Host.RunUntil(() => scene.Arrivals.Any(a => a.Scene is not ("Loading" or "qianyin")), 10f));
-        Assert.Equal(route == CheckSceneName.anjian ? "anjian" : "title", scene.Arrivals[^1].Scene);
+        Assert.Equal(route.ToString(), scene.Arrivals[^1].Scene);
     }
 
     [Fact]
