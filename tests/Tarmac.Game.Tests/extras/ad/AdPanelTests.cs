@@ -132,4 +132,56 @@ public sealed class AdPanelTests
 
         Assert.Empty(ad.Opener.Opened);
     }
+
+    [Fact]
+    public void A_drag_scrolls_the_tiles_up_but_never_past_the_end_of_the_list()
+    {
+        using var ad = Ready(ExportType.GoogleFree, string.Join(",", App(31), App(32), App(33)), 3);
+        Game.Core.App.GetPrefab().AddView(AdButton.ViewPath);
+        ad.Game.Host.StepFrames(2);
+        var view = Panels(ad)[0];
+        ad.Game.Host.RunFor(1f);
+        var content = view._MoveView.Transform;
+        var start = content.LocalPosition.Y;
+
+        // Screen points count up from the bottom: these drags move the finger up.
+        Drag(ad, 640f, 300f, 640f, 360f);
+        var scrolled = content.LocalPosition.Y - start;
+        Drag(ad, 640f, 100f, 640f, 700f);
+        Drag(ad, 640f, 100f, 640f, 700f);
+        ad.Game.Host.RunFor(1f);
+
+        Assert.InRange(scrolled, 40f, 139f);
+        // 800 units of list in a 660-unit view: the content stops once its end reaches the view's bottom.
+        Assert.Equal(start + 140f, content.LocalPosition.Y, 1f);
+    }
+
+    [Fact]
+    public void A_tap_while_offline_opens_no_panel_and_the_button_takes_taps_again()
+    {
+        using var ad = Ready(ExportType.GoogleFree, App(31), 1);
+        ad.Network.Reachability = Engine.Platform.NetworkReachability.NotReachable;
+
+        ad.Button.OnButtonClick(ad.Button._Button);
+        ad.Game.Host.RunFor(0.4f);
+
+        Assert.Empty(Panels(ad));
+        Assert.NotNull(UIEventListener.Get(ad.Button._Button).onClick);
+        Assert.Contains(AdButton.ClickClip, ((Engine.Audio.RecordingAudioBackend)ad.Runtime.Audio.Backend).PlayedClipNames);
+    }
+
+    private static void Drag(AdServerFixture ad, float fromX, float fromY, float toX, float toY)
+    {
+        var host = ad.Game.Host;
+        host.TouchDown(0, fromX, fromY);
+        host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            host.TouchMove(0, fromX + ((toX - fromX) * i / 10f), fromY + ((toY - fromY) * i / 10f));
+            host.Step();
+        }
+
+        host.TouchUp(0, toX, toY);
+        host.Step();
+    }
 }
