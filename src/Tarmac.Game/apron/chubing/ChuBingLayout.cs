@@ -26,6 +26,7 @@ public static class ChuBingLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var look = App.GetData().planeName;
         Kit(runtime).MainCamera(new Vector3(0f, 0f, -10f), CameraSize, Color.FromHex("#A6DEFA"));
         var terminal = ChuBingBackdrop.Build(runtime);

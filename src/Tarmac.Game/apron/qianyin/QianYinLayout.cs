@@ -54,6 +54,7 @@ public static class QianYinLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         App.EnsureInstance();
         var kit = new LayoutKit(runtime, SceneName);
         var (camera, follow) = BuildCamera(runtime);

@@ -24,6 +24,7 @@ public static class QingXiLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var kit = Kit(runtime);
         JetPackScenery.Build(kit, CameraSize);
         var look = Core.App.GetData().planeName;

@@ -19,6 +19,7 @@ public static class WeiXiuLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var kit = Kit(runtime);
         JetPackScenery.Build(kit, CameraSize);
         var (xiaoGou, xiaoGouParts) = WeiXiuPlaneBuilder.BuildXiaoGou(kit);

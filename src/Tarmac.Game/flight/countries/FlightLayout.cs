@@ -31,6 +31,7 @@ public static class FlightLayout
 
     public static void Build(Runtime runtime, FlightRoute route)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         foreach (var fault in route.Faults())
         {
             runtime.Log.Warning($"{route.SceneName}: {fault}");

@@ -43,6 +43,7 @@ public static class SelectMapLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var kit = ScenePieces.Kit(runtime);
         var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#A9E3FF"));
         var map = kit.PictureChild(null, "Map", Folder + "Map", new Vector3(0f, 0f, 1f), 0).Object;

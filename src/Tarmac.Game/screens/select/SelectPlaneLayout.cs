@@ -37,6 +37,7 @@ public static class SelectPlaneLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var kit = ScenePieces.Kit(runtime);
         var camera = kit.MainCamera(new Vector3(0f, 0f, -SelectPlaneDragHelpScript.ScreenDepth), 5f, Color.FromHex("#A6DEFA"));
         var backdrop = kit.PictureChild(null, "Apron", Folder + "Apron", new Vector3(0f, 0f, 1f), 0).Object;

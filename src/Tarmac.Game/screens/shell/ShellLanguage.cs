@@ -12,14 +12,7 @@ public static class ShellLanguage
     /// </summary>
     public static SceneObject? ShowFiveWay(SystemLanguage language, SceneObject? chinese, SceneObject? english, SceneObject? japanese, SceneObject? korean, SceneObject? chineseTr)
     {
-        var chosen = language switch
-        {
-            SystemLanguage.ChineseSimplified => chinese,
-            SystemLanguage.ChineseTraditional => chineseTr,
-            SystemLanguage.Japanese => japanese,
-            SystemLanguage.Korean => korean,
-            _ => english,
-        };
+        var chosen = FiveWay(language, chinese, english, japanese, korean, chineseTr);
         foreach (var candidate in new[] { chinese, english, japanese, korean, chineseTr })
         {
             candidate?.SetActive(ReferenceEquals(candidate, chosen));
@@ -27,4 +20,14 @@ public static class ShellLanguage
 
         return chosen;
     }
+
+    /// <summary>The five-way choice among any five things: Chinese, Traditional Chinese, Japanese, Korean, else English.</summary>
+    public static T FiveWay<T>(SystemLanguage language, T chinese, T english, T japanese, T korean, T chineseTr) => language switch
+    {
+        SystemLanguage.ChineseSimplified => chinese,
+        SystemLanguage.ChineseTraditional => chineseTr,
+        SystemLanguage.Japanese => japanese,
+        SystemLanguage.Korean => korean,
+        _ => english,
+    };
 }

@@ -36,6 +36,7 @@ public static class TitleLayout
         Extras.Rate.RateLayout.BuildFigure(runtime, new Vector3(15.0f, 0.9f, 0f), 0.6f, 90);
 
         var (titles, button) = TitleInterface.Build(runtime);
+        Shell.ScreenShell.AddToTitle(runtime);
         var manager = new SceneObject(runtime, "StartTitleManage");
         manager.AddComponent(new StartTitleManage
         {

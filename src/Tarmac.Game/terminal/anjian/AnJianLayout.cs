@@ -60,6 +60,7 @@ public static class AnJianLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var camera = BuildCamera(runtime);
         AnJianHall.Build(runtime);
         var belt = BuildBelt(runtime, out var places);

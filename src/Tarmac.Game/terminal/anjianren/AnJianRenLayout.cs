@@ -31,6 +31,7 @@ public static class AnJianRenLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var data = App.GetData();
         HallBuilder.BuildRoom(runtime);
         var plane = HallBuilder.BuildPlane(runtime, data.planeName);

@@ -11,9 +11,12 @@ namespace Tarmac.Game.Tests.Screens.Shell;
 public sealed class InfoPageTests
 {
     [Theory]
-    [InlineData(SystemLanguage.ChineseSimplified, ContactUs.ChinesePage)]
-    [InlineData(SystemLanguage.Japanese, ContactUs.EnglishPage)]
-    public void The_contact_button_opens_one_page_of_its_language_and_ignores_taps_for_half_a_second(SystemLanguage language, string page)
+    [InlineData(SystemLanguage.ChineseSimplified, "联系我们")]
+    [InlineData(SystemLanguage.ChineseTraditional, "聯絡我們")]
+    [InlineData(SystemLanguage.Japanese, "お問い合わせ")]
+    [InlineData(SystemLanguage.Korean, "문의하기")]
+    [InlineData(SystemLanguage.English, "Contact us")]
+    public void The_contact_button_opens_one_page_of_its_language_and_ignores_taps_for_half_a_second(SystemLanguage language, string pageTitle)
     {
         using var shell = new ShellGame(language: language);
         var contact = AddContact(shell);
@@ -25,7 +28,7 @@ public sealed class InfoPageTests
         Assert.False(contact.IsReady);
         Assert.Single(shell.Runtime.FindComponents<PrivacyPolicy>());
         Assert.Contains(shell.Runtime.FindComponent<UIRoot>()!.Transform.Children, c => c.Object.Name == "InfoPage");
-        Assert.Equal(page == ContactUs.ChinesePage ? "联系我们" : "Contact us", PageTitle(shell));
+        Assert.Equal(pageTitle, PageTitle(shell));
 
         ClosePages(shell);
         shell.Tap(contact._Button!);
