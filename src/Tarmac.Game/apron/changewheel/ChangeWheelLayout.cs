@@ -35,6 +35,7 @@ public static class ChangeWheelLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         _ = App.GetData();
         var kit = new LayoutKit(runtime, ChangeWheelManager.SceneName);
         var camera = kit.MainCamera(new Vector3(0f, 0.1f, -10f), CameraSize, Color.FromHex("#A6DEFA"));
