@@ -33,6 +33,7 @@ public static class ZhuangHuoLayout
 
     public static void Build(Runtime runtime)
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         var kit = Kit(runtime);
         kit.MainCamera(new Vector3(0f, CameraY, -10f), CameraSize, Color.FromHex("#A6DEFA"));
         ChuBingBackdrop.Build(runtime, CameraY);
