@@ -38,6 +38,9 @@ public sealed class AdButton : Script
     private int m_pickedApp;
     private bool m_isLoading;
 
+    // The download in flight: a stopped routine is not unwound, so the button's end cancels it.
+    private IDisposable? m_download;
+
     /// <summary>The app the start routine picked; 0 while none is.</summary>
     public int PickedApp => m_pickedApp;
 
@@ -76,8 +79,6 @@ public sealed class AdButton : Script
         UIEventListener.Get(_Button).onClick += OnButtonClick;
     }
 
-    protected override void OnFirstFrame() => StartRoutine(LoadList());
-
     /// <summary>The start routine: the root, the list (kept from an earlier read when this one fails), the pick and the picture.</summary>
     public IEnumerator<Wait?> LoadList()
     {
@@ -96,6 +97,10 @@ public sealed class AdButton : Script
         }
     }
 
+    protected override void OnFirstFrame() => StartRoutine(LoadList());
+
+    protected override void OnDestroy() => EndDownload();
+
     private IEnumerator<Wait?> LoadSteps()
     {
         Detection.Check(_Ad, Detection.Kind.Ad);
@@ -110,11 +115,11 @@ public sealed class AdButton : Script
         yield return Wait.Seconds(RootChosenWaitSeconds);
 
         var address = AdView.AdUrlRoot + ListName + "?t=" + Runtime.Random.Value().ToString(CultureInfo.InvariantCulture);
-        using (var request = WebRequest.Get(Runtime, address, ListTimeoutSeconds, ListMaxBytes))
-        {
-            yield return Wait.Until(() => request.IsDone);
-            ReadList(request);
-        }
+        var request = WebRequest.Get(Runtime, address, ListTimeoutSeconds, ListMaxBytes);
+        m_download = request;
+        yield return Wait.Until(() => request.IsDone);
+        ReadList(request);
+        EndDownload();
 
         if (AdView.Message is not { } message)
         {
@@ -132,8 +137,10 @@ public sealed class AdButton : Script
         {
             var pictureAddress = AdPictures.ButtonAddress(Runtime, item);
             Runtime.Log.Message(pictureAddress);
-            using var picture = PictureRequest.Get(Runtime, pictureAddress);
+            var picture = PictureRequest.Get(Runtime, pictureAddress);
+            m_download = picture;
             yield return Wait.Until(() => picture.IsDone);
+            EndDownload();
             if (picture.Picture is { } sprite)
             {
                 Show(sprite);
@@ -150,6 +157,12 @@ public sealed class AdButton : Script
         {
             UIEventListener.Get(_Button).onClick += OnButtonClick;
         }
+    }
+
+    private void EndDownload()
+    {
+        m_download?.Dispose();
+        m_download = null;
     }
 
     private void ReadList(WebRequest request)

@@ -25,6 +25,9 @@ public sealed class AdItem : Script
 
     private float m_retrySeconds = FirstRetrySeconds;
 
+    // The download in flight: a stopped routine is not unwound, so the tile's end cancels it.
+    private PictureRequest? m_download;
+
     /// <summary>The pause before the next try of a failed picture.</summary>
     public float RetrySeconds => m_retrySeconds;
 
@@ -61,8 +64,10 @@ public sealed class AdItem : Script
         while (true)
         {
             Runtime.Log.Message(address);
-            using var request = PictureRequest.Get(Runtime, address);
+            var request = PictureRequest.Get(Runtime, address);
+            m_download = request;
             yield return Wait.Until(() => request.IsDone);
+            EndDownload();
             if (request.Picture is { } picture)
             {
                 Show(picture);
@@ -73,6 +78,14 @@ public sealed class AdItem : Script
             yield return Wait.Seconds(m_retrySeconds);
             m_retrySeconds = Math.Min(m_retrySeconds * 2f, LongestRetrySeconds);
         }
+    }
+
+    protected override void OnDestroy() => EndDownload();
+
+    private void EndDownload()
+    {
+        m_download?.Dispose();
+        m_download = null;
     }
 
     private void Show(Engine.Rendering.Sprite picture)
