@@ -73,8 +73,7 @@ public sealed partial class PlaneScript : Script
     public Skeleton? m_skeletonAnimation_Ice;
     public ObjectTemplate? m_Obj_Ice;
 
-    /// <summary>The tappable ice cover, owned by the snow-storm encounter; the plane only carries the reference.</summary>
-    public Component? m_IceSkeleton;
+    public Encounters.IceSkeleton? m_IceSkeleton;
 
     public Vector3 SystemControlVelocity;
     public float SystemTargetAngle;

@@ -4,6 +4,7 @@ using Tarmac.Game.Core;
 using Tarmac.Game.Flight;
 using Tarmac.Game.Flight.Countries;
 using Tarmac.Game.Flight.Encounters;
+using Tarmac.Game.Flight.Planes;
 using Tarmac.Game.Screens.Win;
 using static Tarmac.Game.Core.GameEnums;
 using static Tarmac.Game.Flight.Encounters.EncounterKind;
@@ -11,14 +12,16 @@ using static Tarmac.Game.Flight.PlaneScript;
 
 namespace Tarmac.Game.Tests.Flight;
 
-/// <summary>Every destination's flight scene, flown untouched from the runway to the title request.</summary>
+/// <summary>Every destination's flight scene, flown untouched from the runway to the title request, and its route's rules.</summary>
 public sealed class CountryFlightTests
 {
     public static TheoryData<string> FlightScenes => [.. Enum.GetNames<MapCountry>()];
 
+    private static readonly string[] EncounterLoops = ["ufo_loop", IceSnowScript.WindLoopSound];
+
     [Theory]
     [MemberData(nameof(FlightScenes))]
-    public void An_untouched_flight_takes_off_meets_the_saucer_lands_and_the_overlay_asks_for_the_title(string scene)
+    public void An_untouched_flight_meets_every_encounter_of_its_route_lands_and_the_overlay_asks_for_the_title(string scene)
     {
         using var game = new GameHost();
         var requests = App.GetLevel().Requests;
@@ -30,17 +33,29 @@ public sealed class CountryFlightTests
         Assert.Equal(scene == nameof(MapCountry.russia) ? 3 : 2, game.Runtime.FindComponents<PlaneScript>(includeInactive: true).Count);
 
         var seen = new HashSet<PlayerState>();
+        var effects = new HashSet<FlightEffect>();
         var asked = game.Host.RunUntil(
             () =>
             {
                 seen.Add(plane.m_playerState);
+                effects.Add(plane.m_FlightEffect);
                 return requests.Count > 0;
             },
-            120f);
+            200f);
         Assert.True(asked, $"{scene}: no scene was asked for; the plane is in {plane.m_playerState}");
 
         Assert.Equal([("title", 0.8f, LoadMode.LoadingCacheStreamFadeAsync, true)], requests.Select(r => (r.Scene, r.Delay, r.Mode, r.Accepted)));
-        Assert.Superset(new HashSet<PlayerState> { PlayerState.Inertia, PlayerState.UFOSystemControl, PlayerState.GotoEndH, PlayerState.End }, seen);
+        var kinds = FlightRoutes.All.Single(r => r.SceneName == scene).Encounters.Select(e => e.Kind).ToHashSet();
+        Assert.Superset(new HashSet<PlayerState> { PlayerState.Inertia, PlayerState.GotoEndH, PlayerState.End }, seen);
+        Assert.Equal(kinds.Contains(Ufo), seen.Contains(PlayerState.UFOSystemControl));
+        Assert.Equal(kinds.Contains(HeiDong), seen.Contains(PlayerState.HeiDongSystemControl));
+        Assert.Equal(kinds.Contains(IceSnow), effects.Contains(FlightEffect.Ice));
+        Assert.Equal(kinds.Contains(WindCurrent), effects.Contains(FlightEffect.Wind));
+        Assert.All(game.Runtime.FindComponents<UFOScript>(), u => Assert.Equal(UFOScript.State.Leave, u.m_uFOState));
+        Assert.All(game.Runtime.FindComponents<HeiDongScript>(), h => Assert.Equal(HeiDongScript.State.end, h.m_State));
+        Assert.All(game.Runtime.FindComponents<IceSnowScript>(), i => Assert.Equal(IceSnowScript.State.end, i.m_State));
+        Assert.All(game.Runtime.FindComponents<WindCurrentScript>(), w => Assert.Equal(WindCurrentScript.State.End, w.m_State));
+        Assert.All(EncounterLoops, loop => Assert.False(App.GetAudio().IsPlaying(loop), $"{loop} still plays"));
         Assert.NotNull(game.Runtime.FindComponent<WinSceneHelp>());
         Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);
     }
@@ -91,12 +106,30 @@ public sealed class CountryFlightTests
         Assert.Equal([nameof(MapCountry.russia)], FlightRoutes.All.Where(r => r.Russia).Select(r => r.SceneName));
     }
 
+    [Fact]
+    public void The_placement_table_puts_every_encounter_on_two_routes_or_more_with_triggers_over_every_reachable_height()
+    {
+        Assert.Empty(RouteRules.CoverageFaults(FlightRoutes.All));
+        Assert.True(EncounterTrigger.Height > CruiseMaxHeight + FlightPlaneBuilder.StandHeight, "a trigger reaches above the plane at the top of the band");
+
+        using var game = new GameHost();
+        game.Runtime.Scenes.LoadNow(nameof(MapCountry.russia));
+        var triggers = game.Runtime.AllObjects().Where(o => o.Name.Contains("Help", StringComparison.Ordinal) && o.GetComponent<Tarmac.Engine.Physics.BoxCollider>() is not null).ToList();
+        Assert.NotEmpty(triggers);
+        Assert.All(triggers, t => Assert.InRange(t.Transform.Position.Y - (EncounterTrigger.Height / 2f), -0.01f, 0.01f));
+    }
+
     public static TheoryData<string, RouteEncounter[]> BrokenRoutes => new()
     {
+        { "it needs 4 to 6", [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)] },
+        { "not a cold country", [new(IceSnow, 190f, new(250f, 0f)), new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)] },
+        { "asks for form 1", [new(Ufo, 300f, new(345f, 10f), 1), LandingBuilder.At(425f)] },
         { "inside the clear start", [new(Ufo, 100f, new(145f, 10f)), LandingBuilder.At(300f)] },
         { "where the encounter before it ends", [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(320f)] },
         { "outside the band", [new(Ufo, 300f, new(345f, 30f)), LandingBuilder.At(425f)] },
         { "less than 30 past its trigger", [new(Ufo, 300f, new(310f, 10f)), LandingBuilder.At(425f)] },
+        { "less than 60 past its trigger", [new(HeiDong, 300f, new(340f, 10f)), LandingBuilder.At(425f)] },
+        { "stands before x = 320", [new(HeiDong, 200f, new(270f, 10f)), new(WindCurrent, 300f, new(340f, 0f)), LandingBuilder.At(425f)] },
         { "must lower the band", [LandingBuilder.At(300f)] },
         { "it needs one, as its last entry", [LandingBuilder.At(200f), new(Ufo, 300f, new(345f, 10f))] },
     };

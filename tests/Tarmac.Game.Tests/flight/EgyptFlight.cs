@@ -7,15 +7,15 @@ using static Tarmac.Game.Flight.PlaneScript;
 
 namespace Tarmac.Game.Tests.Flight;
 
-/// <summary>A headless game in the scene "egypt", with the flying plane, the camera and the scene requests it saw.</summary>
+/// <summary>A headless game in a flight scene ("egypt" unless told), with the flying plane, the camera and the scene requests it saw.</summary>
 internal sealed class EgyptFlight : IDisposable
 {
     private readonly GameHost _game = new();
 
-    public EgyptFlight(CheckSceneName route = CheckSceneName.anjian)
+    public EgyptFlight(CheckSceneName route = CheckSceneName.anjian, string scene = "egypt")
     {
         App.GetData().anJianZhuangHuo = route;
-        _game.Runtime.Scenes.LoadNow("egypt");
+        _game.Runtime.Scenes.LoadNow(scene);
         _game.Host.Step();
         Manager = _game.Runtime.FindComponent<MainGameManager>()!;
         Plane = Manager.m_planeScript!;

@@ -35,6 +35,12 @@ public sealed class EgyptLayoutTests
             Assert.NotNull(plane.m_PlaneRigidBody);
             Assert.NotNull(plane.UFODingWei);
             Assert.NotNull(plane.TrailObj);
+            Assert.All(plane.m_trailScirpt!.trailRandererBigTools, t => Assert.True(t.Transform.IsChildOf(plane.TrailObj!.Transform), "the trail object holds every trail"));
+            Assert.False(plane.m_skeletonAnimation_Ice!.Object.ActiveSelf, "the ice is hidden until the plane freezes");
+            Assert.Same(plane.m_skeletonAnimation_Ice.Object, plane.m_IceSkeleton!.Object);
+            Assert.Same(manager, plane.m_IceSkeleton._MainGameManager);
+            Assert.Equal("Enemy", plane.m_IceSkeleton.Object.Tag);
+            Assert.NotNull(plane.m_Obj_Ice);
             Assert.Equal(LandingBuilder.PlaneStandHeight, plane.EndH);
             var trails = plane.m_trailScirpt!;
             Assert.Equal(2, trails.trailRandererBigTools.Length);

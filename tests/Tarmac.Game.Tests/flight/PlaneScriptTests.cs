@@ -1,4 +1,5 @@
 using Tarmac.Engine.Audio;
+using Tarmac.Game.Flight;
 using static Tarmac.Game.Flight.PlaneScript;
 
 namespace Tarmac.Game.Tests.Flight;
@@ -39,6 +40,57 @@ public sealed class PlaneScriptTests
         Assert.Equal(plane.startHastenVelocity, plane.m_HastenVelocity);
         Assert.Equal(plane.startSlowVelocity, plane.m_SlowVelocity);
         Assert.Equal(plane.startAccelerationIncreaseRotationZ, plane.m_AccelerationIncreaseRotationZ);
+    }
+
+    [Fact]
+    public void The_wind_restores_the_start_speeds_keeps_the_turn_rate_and_shakes_plane_and_camera_once_back_to_where_they_were()
+    {
+        using var flight = new EgyptFlight();
+        flight.RunUntil(PlayerState.Inertia);
+        var plane = flight.Plane;
+        var camera = flight.Camera;
+        plane.SetFlightEffect(FlightEffect.Ice);
+        camera.m_CameraState = FollowPlayer.CameraState.HeiDongSystemControl;
+        plane.SetPlayerState(PlayerState.None);
+        var cameraFrom = camera.Transform.Position;
+
+        plane.SetFlightEffect(FlightEffect.Wind);
+        Assert.Equal((plane.startNormalVelocity, plane.startHastenVelocity, plane.startSlowVelocity), (plane.m_NormalVelocity, plane.m_HastenVelocity, plane.m_SlowVelocity));
+        Assert.Equal(plane.startAccelerationIncreaseRotationZ * 0.5f, plane.m_AccelerationIncreaseRotationZ);
+        var yaws = new HashSet<float>();
+        var heights = new HashSet<float>();
+        flight.Host.RunUntil(() =>
+        {
+            yaws.Add(MathF.Round(plane.Transform.EulerAngles.Y, 2));
+            heights.Add(MathF.Round(camera.Transform.Position.Y - cameraFrom.Y, 2));
+            return false;
+        }, 2.2f);
+        Assert.Equal([0f, 3f], yaws.Order());
+        Assert.Equal([0f, 0.1f], heights.Order());
+        Assert.Equal(0f, plane.Transform.EulerAngles.Y, 0.01f);
+        Assert.Equal(cameraFrom, camera.Transform.Position, new Encounters.Vector3Near(0.001f));
+
+        plane.SetFlightEffect(FlightEffect.Wind);
+        flight.Host.RunFor(0.05f);
+        Assert.Equal(0f, plane.Transform.EulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Freezing_the_animation_eases_its_time_scale_to_zero_and_unfreezing_eases_it_back()
+    {
+        using var flight = new EgyptFlight();
+        var skeleton = flight.Plane.skeletonAnimation_Plane!;
+        flight.Plane.FreezeAnimation(2f);
+        flight.Host.RunFor(1f);
+        Assert.Equal(0.5f, skeleton.TimeScale, 0.05f);
+        flight.Host.RunFor(1.1f);
+        Assert.Equal(0f, skeleton.TimeScale);
+
+        flight.Plane.UnfreezeAnimation(0.5f);
+        flight.Host.RunFor(0.25f);
+        Assert.Equal(0.5f, skeleton.TimeScale, 0.1f);
+        flight.Host.RunFor(0.3f);
+        Assert.Equal(1f, skeleton.TimeScale);
     }
 
     [Fact]

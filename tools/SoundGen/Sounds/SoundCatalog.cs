@@ -27,5 +27,6 @@ internal static class SoundCatalog
         .. BlackHoleSounds.All,
         .. WheelSounds.All,
         .. HoseSounds.All,
+        .. SnowStormSounds.All,
     ];
 }

@@ -18,6 +18,7 @@ public static class ChinaScenery
         Folder = "Textures/Scenery/China/",
         SunViewport = (0.8f, 0.82f),
         SunSize = 0.2f,
+        IsCold = true,
         Background = Color.FromHex("#E6F4E4"),
         Layers =
         [

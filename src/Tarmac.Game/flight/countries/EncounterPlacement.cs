@@ -11,15 +11,44 @@ namespace Tarmac.Game.Flight.Countries;
 /// </summary>
 public static class EncounterPlacement
 {
+    // Hot routes never see snow; every route lowers the band (saucer or black hole) before its landing.
     private static readonly Dictionary<MapCountry, RouteEncounter[]> Table = new()
     {
-        [MapCountry.egypt] = [new(WindCurrent, 190f, new(230f, 0f)), new(HeiDong, 260f, new(330f, 12f)), new(Ufo, 400f, new(445f, 10f)), LandingBuilder.At(480f)],
-        [MapCountry.ltaly] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
-        [MapCountry.china] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
-        [MapCountry.thailand] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
-        [MapCountry.america] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
-        [MapCountry.brazil] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
-        [MapCountry.russia] = [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)],
+        [MapCountry.egypt] =
+        [
+            new(WindCurrent, 190f, new(230f, 0f)), new(HeiDong, 265f, new(335f, 12f)), new(WindCurrent, 400f, new(440f, 0f)),
+            new(Ufo, 475f, new(520f, 10f)), LandingBuilder.At(560f),
+        ],
+        [MapCountry.ltaly] =
+        [
+            new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(HeiDong, 350f, new(420f, 14f)),
+            new(WindCurrent, 485f, new(525f, 0f)), LandingBuilder.At(560f),
+        ],
+        [MapCountry.china] =
+        [
+            new(IceSnow, 190f, new(250f, 0f)), new(WindCurrent, 295f, new(335f, 0f)), new(HeiDong, 370f, new(440f, 12f)),
+            new(IceSnow, 505f, new(565f, 0f)), LandingBuilder.At(610f),
+        ],
+        [MapCountry.thailand] =
+        [
+            new(HeiDong, 190f, new(260f, 10f)), new(WindCurrent, 325f, new(365f, 0f)), new(Ufo, 400f, new(445f, 10f)),
+            new(WindCurrent, 485f, new(525f, 0f)), LandingBuilder.At(560f),
+        ],
+        [MapCountry.america] =
+        [
+            new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(WindCurrent, 350f, new(390f, 0f)),
+            new(HeiDong, 425f, new(495f, 12f)), new(Ufo, 560f, new(605f, 10f)), LandingBuilder.At(645f),
+        ],
+        [MapCountry.brazil] =
+        [
+            new(Ufo, 190f, new(235f, 10f)), new(WindCurrent, 275f, new(315f, 0f)), new(HeiDong, 350f, new(420f, 12f)),
+            new(WindCurrent, 485f, new(525f, 0f)), new(Ufo, 560f, new(605f, 10f)), LandingBuilder.At(645f),
+        ],
+        [MapCountry.russia] =
+        [
+            new(IceSnow, 190f, new(250f, 0f)), new(WindCurrent, 295f, new(335f, 0f)), new(IceSnow, 370f, new(430f, 0f)),
+            new(HeiDong, 475f, new(545f, 12f)), new(Ufo, 610f, new(655f, 10f)), LandingBuilder.At(695f),
+        ],
     };
 
     /// <summary>The encounters of the destination's route, in order; none for a destination the table lacks.</summary>

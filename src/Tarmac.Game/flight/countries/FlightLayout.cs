@@ -72,6 +72,10 @@ public static class FlightLayout
             plane.mainGameManager = manager;
             plane.m_followPlayer = follow;
             plane.EndH = LandingBuilder.PlaneStandHeight;
+            if (plane.m_IceSkeleton is { } ice)
+            {
+                ice._MainGameManager = manager;
+            }
         }
 
         foreach (var encounter in route.Encounters)
@@ -90,6 +94,9 @@ public static class FlightLayout
                 break;
             case EncounterKind.HeiDong:
                 HeiDongBuilder.Build(runtime, encounter, manager, follow);
+                break;
+            case EncounterKind.IceSnow:
+                IceSnowBuilder.Build(runtime, encounter, manager);
                 break;
             case EncounterKind.WindCurrent:
                 WindCurrentBuilder.Build(runtime, encounter, manager, follow);

@@ -4,12 +4,18 @@ using static Tarmac.Game.Flight.Encounters.EncounterKind;
 namespace Tarmac.Game.Flight.Countries;
 
 /// <summary>
-/// The rules every route's encounters keep: nothing in the first 12 s, each encounter clear of the one before (so
-/// none starts while another still holds the plane or the screen) and the last one clear of the landing approach,
-/// exit points inside the height band in force there, and a band lowered for the approach before the landing.
+/// The rules every route's encounters keep: 4 to 6 encounters before the landing, nothing in the first 12 s, each
+/// encounter clear of the one before (so none starts while another still holds the plane or the screen) and the last
+/// one clear of the landing approach, exit points inside the height band in force there, a band lowered for the
+/// approach before the landing, and snow only in a cold country. Across the game every encounter meets the plane on
+/// at least two routes.
 /// </summary>
 public static class RouteRules
 {
+    public const int MinEncounters = 4;
+    public const int MaxEncounters = 6;
+    public const int MinRoutesPerKind = 2;
+
     /// <summary>The band the plane cruises in until an encounter lowers it.</summary>
     public static (float Min, float Max) CruiseBand => (PlaneScript.CruiseMinHeight, PlaneScript.CruiseMaxHeight);
 
@@ -24,6 +30,7 @@ public static class RouteRules
     {
         Ufo => encounter.Exit.X + UfoEncounterBuilder.AfterSetDown,
         HeiDong => encounter.Exit.X + HeiDongBuilder.AfterExit,
+        IceSnow => encounter.Exit.X + IceSnowBuilder.AfterClose,
         WindCurrent => MathF.Max(encounter.Exit.X, encounter.TriggerX + WindCurrentBuilder.Reach),
         _ => encounter.Exit.X,
     };
@@ -36,15 +43,33 @@ public static class RouteRules
     {
         Ufo => UfoEncounterBuilder.MinSetDownAhead,
         HeiDong => HeiDongBuilder.MinExitAhead,
+        IceSnow => IceSnowBuilder.EnterAfterOpen + IceSnowBuilder.MinCloseAfterEnter,
         Landing => LandingBuilder.StopOffset,
         _ => 0f,
     };
+
+    /// <summary>How many forms a kind comes in; a placed encounter's variant picks one of them.</summary>
+    public static int FormCount(EncounterKind kind) => 1;
+
+    /// <summary>Every encounter kind that fewer than two of the routes place, named with its count.</summary>
+    public static List<string> CoverageFaults(IReadOnlyList<FlightRoute> routes)
+        => [.. Enum.GetValues<EncounterKind>()
+            .Where(kind => kind != Landing)
+            .Select(kind => (kind, routes: routes.Count(r => r.Encounters.Any(e => e.Kind == kind))))
+            .Where(c => c.routes < MinRoutesPerKind)
+            .Select(c => $"{c.kind} stands on {c.routes} routes; every encounter needs at least {MinRoutesPerKind}")];
 
     /// <summary>Every rule the route breaks, each named with the encounter it concerns; empty when it keeps them all.</summary>
     public static List<string> Faults(FlightRoute route)
     {
         var faults = new List<string>();
         var encounters = route.Encounters;
+        var count = encounters.Count(e => e.Kind != Landing);
+        if (count is < MinEncounters or > MaxEncounters)
+        {
+            faults.Add($"the route has {count} encounters before its landing; it needs {MinEncounters} to {MaxEncounters}");
+        }
+
         var landings = encounters.Count(e => e.Kind == Landing);
         if (landings != 1 || encounters.Count == 0 || encounters[^1].Kind != Landing)
         {
@@ -61,6 +86,16 @@ public static class RouteRules
                 faults.Add(clearFrom == route.ClearUntilX
                     ? $"{name} stands inside the clear start (x < {route.ClearUntilX})"
                     : $"{name} stands before x = {clearFrom}, where the encounter before it ends");
+            }
+
+            if (encounter.Kind == IceSnow && !route.Scenery.IsCold)
+            {
+                faults.Add($"{name} brings snow to {route.Scenery.Name}, which is not a cold country");
+            }
+
+            if (encounter.Variant < 0 || encounter.Variant >= FormCount(encounter.Kind))
+            {
+                faults.Add($"{name} asks for form {encounter.Variant}; the kind has {FormCount(encounter.Kind)}");
             }
 
             if (encounter.Exit.X < encounter.TriggerX + MinExitAhead(encounter.Kind))

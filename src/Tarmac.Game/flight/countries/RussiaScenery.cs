@@ -16,6 +16,7 @@ public static class RussiaScenery
         Folder = "Textures/Scenery/Russia/",
         SunViewport = (0.2f, 0.74f),
         SunSize = 0.18f,
+        IsCold = true,
         Background = Color.FromHex("#EEF4FB"),
         Layers =
         [

@@ -6,5 +6,6 @@ public enum EncounterKind
     Landing,
     Ufo,
     HeiDong,
+    IceSnow,
     WindCurrent,
 }

@@ -13,7 +13,7 @@ namespace Tarmac.Game.Flight.Planes;
 /// <summary>
 /// Builds a flyable plane object, inactive, tagged "Player": the plane's own side view (skeleton "Animations/Plane&lt;Name&gt;"
 /// over the pictures in Textures/Planes/&lt;Name&gt;/), the captain in the bubble cockpit, the engine fan, two folding wheels,
-/// two trails and the engine's exhaust, the anchors encounters use, and a <see cref="PlaneScript"/> with its flight values.
+/// two trails and the engine's exhaust, the anchors encounters use, the ice cover, and a <see cref="PlaneScript"/> with its flight values.
 /// The root keeps scale 1 (the saucer scales it to zero and back); the pictures sit in a child at <see cref="ModelScale"/>.
 /// </summary>
 public static class FlightPlaneBuilder
@@ -83,6 +83,7 @@ public static class FlightPlaneBuilder
             EndH = StandHeight,
         };
         AddAnchors(kit, root.Transform, plane);
+        PlaneIceBuilder.Build(kit, model.Transform, plane);
         root.AddComponent(new PlaneScript_LuoXuanJiang { planeScript = plane, skeletonanimation = fan, speed = 2f });
         return root.AddComponent(plane);
     }

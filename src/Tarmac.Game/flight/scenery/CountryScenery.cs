@@ -28,6 +28,9 @@ public sealed class CountryScenery
     /// <summary>Filled behind the sky where the window shows more than the picture.</summary>
     public Color Background { get; init; } = Color.FromHex("#A6DEFA");
 
+    /// <summary>A cold country, where snow storms may blow.</summary>
+    public bool IsCold { get; init; }
+
     /// <summary>Far to near.</summary>
     public required IReadOnlyList<SceneryLayer> Layers { get; init; }
 }

@@ -28,6 +28,7 @@ public sealed class RouteContentTests : IDisposable
     [Theory]
     [InlineData(UfoEncounterBuilder.SkeletonPath, new[] { UFOScript.IdleAnimation, UFOScript.BeamAnimation })]
     [InlineData(HeiDongBuilder.SkeletonPath, new[] { HeiDongBuilder.SpinAnimation })]
+    [InlineData(Tarmac.Game.Flight.Planes.PlaneIceBuilder.SkeletonPath, new[] { IceSnowHelp.FreezeAnimation })]
     public void Each_encounter_skeleton_has_the_animations_it_plays(string path, string[] animations)
     {
         var data = _game.Runtime.Resources.Load<SkeletonData>(path);
@@ -36,7 +37,8 @@ public sealed class RouteContentTests : IDisposable
     }
 
     // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
-    // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps.
+    // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps; the storm's come and go
+    // with the snow and the freeze.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -47,6 +49,10 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(HeiDongScript.InSound, 3f)]
     [InlineData(HeiDongScript.WhooshSound, 2.9f)]
     [InlineData(HeiDongScript.OutSound, 1.9f)]
+    [InlineData(IceSnowScript.WindInSound, 3f)]
+    [InlineData(IceSnowScript.WindLoopSound, 6f)]
+    [InlineData(IceSnowScript.WindOutSound, 3f)]
+    [InlineData(IceSnowHelp.FreezeSound, 2f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);

@@ -7,14 +7,14 @@ using static Tarmac.Game.Flight.PlaneScript;
 
 namespace Tarmac.Game.Tests.Flight.Encounters;
 
-/// <summary>The egypt flight after take-off, with the saucer and the landing approach at hand and a way to put the plane anywhere.</summary>
+/// <summary>A flight after take-off (egypt unless told), with its first saucer (if any) and the landing approach at hand and a way to put the plane anywhere.</summary>
 internal sealed class RouteFlight : IDisposable
 {
-    public RouteFlight()
+    public RouteFlight(string scene = "egypt")
     {
-        Flight = new EgyptFlight();
+        Flight = new EgyptFlight(scene: scene);
         Flight.RunUntil(PlayerState.Inertia, 20f);
-        Ufo = Flight.Runtime.FindComponent<UFOScript>()!;
+        Ufo = Flight.Runtime.FindComponent<UFOScript>();
         Landing = Flight.Runtime.FindComponent<JiangLuoScript>()!;
     }
 
@@ -22,7 +22,8 @@ internal sealed class RouteFlight : IDisposable
 
     public PlaneScript Plane => Flight.Plane;
 
-    public UFOScript Ufo { get; }
+    /// <summary>The route's first saucer; null on a route without one.</summary>
+    public UFOScript? Ufo { get; }
 
     public JiangLuoScript Landing { get; }
 

@@ -13,7 +13,7 @@ public sealed class UfoEncounterTests : IDisposable
 
     public void Dispose() => _route.Dispose();
 
-    private UFOScript Ufo => _route.Ufo;
+    private UFOScript Ufo => _route.Ufo!;
 
     /// <summary>Flies the plane into the trigger and records each state the saucer stores, until it reaches the state.</summary>
     private List<State> FlyInUntil(State last, float maxSeconds = 20f)

@@ -15,7 +15,7 @@ public sealed class WindCurrentTests : IDisposable
     private WindCurrentScript Wind => _route.Flight.Runtime.FindComponent<WindCurrentScript>()!;
 
     private float TriggerX(WindCurrentHelp.TriggerType type)
-        => _route.Flight.Runtime.FindComponents<WindCurrentHelp>().Single(h => h.m_type == type).Transform.Position.X;
+        => _route.Flight.Runtime.FindComponents<WindCurrentHelp>().Single(h => h.m_type == type && h.m_windCurrentScript == Wind).Transform.Position.X;
 
     [Fact]
     public void The_gust_blows_shakes_the_plane_half_a_second_later_and_is_over_after_four_seconds()
