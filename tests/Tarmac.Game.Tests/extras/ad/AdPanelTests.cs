@@ -102,7 +102,9 @@ public sealed class AdPanelTests
         Assert.Empty(ad.Opener.Opened);
         var gate = ad.Runtime.FindComponent<NumLockView>()!;
         var camera = ad.Runtime.FindComponent<UIRoot>()!.Camera!;
-        var points = gate._Anses.Select(a => camera.WorldToScreenPoint(a.Transform.Position)).ToArray();
+        // The first finger lands on the right answer: the wrong ones pressed with it still decide the opening.
+        var order = Enumerable.Range(0, 3).OrderBy(i => i == gate.RightIndex ? 0 : 1);
+        var points = order.Select(i => camera.WorldToScreenPoint(gate._Anses[i].Transform.Position)).ToArray();
         for (var finger = 0; finger < 3; finger++)
         {
             ad.Game.Host.TouchDown(finger, points[finger].X, points[finger].Y);
