@@ -10,17 +10,23 @@ namespace Tarmac.Game.Apron.Water;
 /// Prepares a rectangular <see cref="Water"/> as a scene brings it: the node lists along its top edge, the mesh of
 /// two vertices per node coloured from the surface colour at the top to the deep colour at the bottom, the trigger
 /// that tells floating bodies they are in, a <see cref="WaterDetector"/> every few nodes along the surface, and an
-/// outline riding the waves. The water is centred on the given position; its settings can be changed
+/// outline with a shine below it riding the waves (their widths, and the detectors' height, grow with
+/// <c>scale</c>). The water is centred on the given position; its settings can be changed
 /// before its first frame.
 /// </summary>
 public static class WaterBuilder
 {
     public static readonly Color OutlineColor = Color.FromHex("#5D8FC2");
 
-    private const float DetectorHeight = 0.3f;
-    private const float OutlineWidth = 0.07f;
+    public static readonly Color ShineColor = new(1f, 1f, 1f, 0.5f);
 
-    public static Water Build(LayoutKit kit, Transform? parent, string name, Vector3 position, Vector2 size, float nodeSpacing, int sortingOrder, int detectorEvery = 2)
+    private const float DetectorHeight = 0.3f;
+    private const float OutlineWidth = 0.06f;
+    private const float ShineWidth = 0.1f;
+    private const float ShineDrop = 0.16f;
+
+    public static Water Build(LayoutKit kit, Transform? parent, string name, Vector3 position, Vector2 size, float nodeSpacing, int sortingOrder,
+        int detectorEvery = 2, float scale = 1f)
     {
         var holder = kit.Child(parent, name, position);
         var edges = Math.Max(1, (int)MathF.Round(size.X / MathF.Max(nodeSpacing, 0.01f)));
@@ -35,8 +41,9 @@ public static class WaterBuilder
         Prepare(water, renderer.Mesh);
         holder.AddComponent(water);
         holder.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
-        AddDetectors(kit, holder.Transform, water, Math.Max(1, detectorEvery));
-        AddOutline(kit, holder.Transform, water, sortingOrder);
+        AddDetectors(kit, holder.Transform, water, Math.Max(1, detectorEvery), scale);
+        AddLine(kit, holder.Transform, water, "Surface Line", OutlineColor, OutlineWidth * scale, 0f, sortingOrder + 1);
+        AddLine(kit, holder.Transform, water, "Surface Shine", ShineColor, ShineWidth * scale, ShineDrop * scale, sortingOrder + 1);
         return water;
     }
 
@@ -80,29 +87,29 @@ public static class WaterBuilder
         mesh.SetTriangles(triangles);
     }
 
-    private static void AddDetectors(LayoutKit kit, Transform holder, Water water, int every)
+    private static void AddDetectors(LayoutKit kit, Transform holder, Water water, int every, float scale)
     {
         var spacing = water._Size.X / water._EdgeCount;
         for (var i = 0; i <= water._EdgeCount; i += every)
         {
             var detector = kit.Child(holder, $"WaterDetector {i}", new Vector3(water._NodeXs[i], water._Size.Y / 2f, 0f));
-            detector.AddComponent(new BoxCollider { Size = new Vector2(spacing * every, DetectorHeight), IsTrigger = true });
+            detector.AddComponent(new BoxCollider { Size = new Vector2(spacing * every, DetectorHeight * scale), IsTrigger = true });
             detector.AddComponent(new WaterDetector());
         }
     }
 
-    private static void AddOutline(LayoutKit kit, Transform holder, Water water, int sortingOrder)
+    private static void AddLine(LayoutKit kit, Transform holder, Water water, string name, Color color, float width, float drop, int sortingOrder)
     {
-        var outline = kit.Child(holder, "Surface Line", Vector3.Zero);
+        var outline = kit.Child(holder, name, Vector3.Zero);
         var line = outline.AddComponent(new LineRenderer
         {
             UseWorldSpace = false,
-            StartWidth = OutlineWidth,
-            EndWidth = OutlineWidth,
-            StartColor = OutlineColor,
-            EndColor = OutlineColor,
-            SortingOrder = sortingOrder + 1,
+            StartWidth = width,
+            EndWidth = width,
+            StartColor = color,
+            EndColor = color,
+            SortingOrder = sortingOrder,
         });
-        outline.AddComponent(new WaterSurfaceLine { water = water, line = line });
+        outline.AddComponent(new WaterSurfaceLine { water = water, line = line, drop = drop });
     }
 }

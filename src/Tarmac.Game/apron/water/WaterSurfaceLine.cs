@@ -4,11 +4,14 @@ using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Game.Apron.Water;
 
-/// <summary>Keeps the outline along the top of its parent's <see cref="Water"/> on the moving nodes, each frame.</summary>
+/// <summary>Keeps a line along the top of a <see cref="Water"/> (or a set distance below it) on the moving nodes, each frame.</summary>
 public sealed class WaterSurfaceLine : Script
 {
     public Water water = null!;
     public LineRenderer line = null!;
+
+    /// <summary>How far below the surface the line runs (the shine runs a little under it).</summary>
+    public float drop;
 
     private Vector3[] _points = [];
 
@@ -22,7 +25,7 @@ public sealed class WaterSurfaceLine : Script
 
         for (var i = 0; i < count; i++)
         {
-            _points[i] = new Vector3(water._NodeXs[i], water._NodeYs[i], 0f);
+            _points[i] = new Vector3(water._NodeXs[i], water._NodeYs[i] - drop, 0f);
         }
 
         line.Positions = _points;

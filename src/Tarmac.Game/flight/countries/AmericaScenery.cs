@@ -5,7 +5,7 @@ namespace Tarmac.Game.Flight.Countries;
 
 /// <summary>
 /// America seen from the flight: a city skyline far off, a bay with a big red suspension bridge, the statue with its
-/// torch and sailboats, skyscrapers and park trees nearer, and a street with a yellow taxi by the runway.
+/// torch and sailboats bobbing and drifting on its waves, skyscrapers and park trees nearer, and a street with a yellow taxi by the runway.
 /// </summary>
 public static class AmericaScenery
 {
@@ -36,7 +36,17 @@ public static class AmericaScenery
                 GroundTop = 6f,
                 Reach = 120f,
                 FirstPropOffset = 20f,
-                Props = [new("Bridge", 1f, 40f, -4.6f), new("Sailboat", 0.9f, 30f, -5f), new("Statue", 1f, 50f, -4.4f), new("Sailboat", 0.7f, 60f, -4.8f)],
+                Props = [new("Bridge", 1f, 70f, -4.6f), new("Statue", 1f, 110f, -4.4f)],
+                Sea = new SeaScenery
+                {
+                    WaterColor = Color.FromHex("#6FB7E8"),
+                    Floats =
+                    [
+                        SeaFloat.Sailboat(40f, 0.5f, 0.9f), SeaFloat.Sailboat(150f, -0.4f, 0.7f),
+                        SeaFloat.Sailboat(260f, 0.6f, 0.9f), SeaFloat.Sailboat(380f, 0.3f, 0.7f),
+                        SeaFloat.Sailboat(500f, -0.5f, 0.8f),
+                    ],
+                },
             },
             new SceneryLayer
             {

@@ -5,7 +5,7 @@ namespace Tarmac.Game.Flight.Countries;
 
 /// <summary>
 /// Brazil seen from the flight: rounded green mountains far off, the mountain with the open-armed statue and the
-/// sugar-loaf rocks over the rainforest, a blue bay with sailboats, and a beach promenade with palms and parasols by
+/// sugar-loaf rocks over the rainforest, a blue bay with sailboats and beach balls bobbing on its waves, and a beach promenade with palms and parasols by
 /// the runway.
 /// </summary>
 public static class BrazilScenery
@@ -52,7 +52,20 @@ public static class BrazilScenery
                 GroundTop = 1.5f,
                 Reach = 70f,
                 FirstPropOffset = 16f,
-                Props = [new("Sailboat", 0.7f, 40f, -2.4f), new("Sailboat", 0.5f, 60f, -2.2f, FlipX: true)],
+                Sea = new SeaScenery
+                {
+                    WaterColor = Color.FromHex("#39B7D8"),
+                    Floats =
+                    [
+                        SeaFloat.Sailboat(30f, 0.4f, 0.7f),
+                        SeaFloat.BeachBall(75f, 0.2f, 0.6f),
+                        SeaFloat.Sailboat(120f, -0.5f, 0.5f),
+                        SeaFloat.Sailboat(230f, 0.6f, 0.7f),
+                        SeaFloat.BeachBall(330f, -0.2f, 0.6f),
+                        SeaFloat.Sailboat(420f, 0.4f, 0.6f),
+                        SeaFloat.Sailboat(520f, -0.3f, 0.5f),
+                    ],
+                },
             },
             new SceneryLayer
             {

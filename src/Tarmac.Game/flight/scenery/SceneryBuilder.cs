@@ -6,7 +6,7 @@ namespace Tarmac.Game.Flight.Scenery;
 
 /// <summary>
 /// Builds a country's scenery along a flight route from its data set: the sky and sun on the main camera, then
-/// each depth layer's ground band and props from the route's start to its end (and a layer's reach beyond).
+/// each depth layer's ground band (or live sea) and props from the route's start to its end (and a layer's reach beyond).
 /// Everything is drawn below sorting order 0, behind the plane and the encounters.
 /// </summary>
 public static class SceneryBuilder
@@ -49,6 +49,7 @@ public static class SceneryBuilder
         var holder = kit.Child(root, layer.Name, Vector3.Zero);
         var from = startX - layer.Reach;
         var to = endX + layer.Reach;
+        var bandDrop = (layer.Sea?.BandDrop ?? 0f) * layer.Scale;
         if (layer.Ground is { } ground && kit.LoadPicture(country.Folder + ground) is { } band)
         {
             var width = band.WorldSize.X * layer.Scale;
@@ -57,9 +58,14 @@ public static class SceneryBuilder
             for (var x = from; x < to + width; x += width)
             {
                 // Tiles overlap by a hair so no seam of sky shows between them.
-                var at = new Vector3(x + (width / 2f), layer.GroundTop - (height / 2f), layer.Depth);
+                var at = new Vector3(x + (width / 2f), layer.GroundTop - bandDrop - (height / 2f), layer.Depth);
                 kit.PictureChild(holder.Transform, $"{layer.Name} Ground {++i}", band, at, layer.SortingOrder, layer.Scale * 1.002f);
             }
+        }
+
+        if (layer.Sea is { } sea)
+        {
+            SeaBuilder.Build(kit, holder.Transform, country, layer, sea, from, to);
         }
 
         if (layer.Props.Count == 0)

@@ -38,6 +38,9 @@ public sealed class SceneryLayer
     /// <summary>Where the first prop stands, measured from the route's start.</summary>
     public float FirstPropOffset { get; init; }
 
+    /// <summary>Makes the band a live sea along its top, or null for a still band.</summary>
+    public SeaScenery? Sea { get; init; }
+
     /// <summary>How far the layer reaches past both ends of the route, so its edges never come into view.</summary>
     public float Reach { get; init; } = 60f;
 
