@@ -40,4 +40,17 @@ public sealed class MonkeyTests
             Assert.False(run.LoaderStuck, $"{edition}, seed {seed}: the loader is still busy");
         }
     }
+
+    /// <summary>From the title the monkey wanders through the game (the start button, planes, the scenes they lead to, home buttons back).</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(17)]
+    public void A_monkey_let_loose_on_the_title_wanders_through_the_game_and_breaks_nothing(int seed)
+    {
+        var run = MonkeyRun.Play("title", seed, 6000);
+
+        Assert.True(run.Exceptions.Count == 0, $"seed {seed}: {string.Join(" | ", run.Exceptions)}");
+        Assert.False(run.LoaderStuck, $"seed {seed}: the loader is still busy after {string.Join(" -> ", run.Scenes)}");
+        Assert.True(run.Scenes.Distinct().Count() > 3, $"seed {seed}: the monkey only saw {string.Join(" -> ", run.Scenes)}");
+    }
 }

@@ -1,0 +1,320 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Hosting;
+using Tarmac.Engine.Logging;
+using Tarmac.Engine.Rendering;
+using Tarmac.Game.Apron.ChangeWheel;
+using Tarmac.Game.Apron.ChuBing;
+using Tarmac.Game.Apron.QianYin;
+using Tarmac.Game.Apron.QingXi;
+using Tarmac.Game.Apron.WeiXiu;
+using Tarmac.Game.Apron.ZhuangHuo;
+using Tarmac.Game.Core;
+using Tarmac.Game.Screens.Loading;
+using Tarmac.Game.Screens.Select;
+using Tarmac.Game.Screens.Title;
+using Tarmac.Game.Terminal.Anjian;
+using Tarmac.Game.Terminal.Anjianren;
+using static Tarmac.Game.Core.GameEnums;
+
+namespace Tarmac.Game.Tests.Routes;
+
+/// <summary>
+/// One plane's whole route played headless from the title, with touches a child could make: the start button, the
+/// plane on the strip, what each service and check scene asks for, and nothing during the flight, until the game is
+/// back on the title. Each scene is given a time limit; what the run saw is kept for the test to judge.
+/// </summary>
+internal sealed class RoutePlay : IDisposable
+{
+    private const float SceneSeconds = 150f;
+
+    private readonly GameHost _game;
+    private readonly PlaneName _plane;
+
+    private RoutePlay(PlaneName plane)
+    {
+        _plane = plane;
+        _game = new GameHost();
+        _game.Runtime.Scenes.SceneLoaded += scene =>
+        {
+            if (scene != LoadingLayout.SceneName)
+            {
+                Scenes.Add(scene);
+            }
+        };
+    }
+
+    /// <summary>The scenes that arrived, in order, the loading scene left out.</summary>
+    public List<string> Scenes { get; } = [];
+
+    public IReadOnlyList<LogEntry> Exceptions => [.. Host.Log.Where(static e => e.Level == LogLevel.Exception)];
+
+    private HeadlessHost Host => _game.Host;
+
+    private Runtime Runtime => _game.Runtime;
+
+    private string Active => Runtime.Scenes.ActiveSceneName;
+
+    /// <summary>Plays the route until the game is back on the title (or a scene overruns its limit).</summary>
+    public static RoutePlay Play(PlaneName plane)
+    {
+        var play = new RoutePlay(plane);
+        play.Runtime.Scenes.LoadNow(TitleLayout.SceneName);
+        do
+        {
+            var scene = play.Active;
+            play.PlayScene(scene);
+            if (!play.Host.RunUntil(() => play.Active != scene && play.Active != LoadingLayout.SceneName, SceneSeconds))
+            {
+                break;
+            }
+        }
+        while (play.Active != TitleLayout.SceneName);
+
+        return play;
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private void PlayScene(string scene)
+    {
+        switch (scene)
+        {
+            case TitleLayout.SceneName:
+                var title = Runtime.FindComponent<StartTitleManage>()!;
+                Host.RunUntil(() => title.btn.ActiveInHierarchy, 15f);
+                Host.Step();
+                Tap(title.btn);
+                break;
+            case SelectPlaneLayout.SceneName:
+                ChoosePlane();
+                break;
+            case ChuBingLayout.SceneName:
+                var chuBing = Runtime.FindComponent<ChuBingManager>()!;
+                TapSpots(chuBing.gameObjects_Bing, () => chuBing.m_GameType == ChuBingManager.GameType.Play);
+                break;
+            case WeiXiuLayout.SceneName:
+                var weiXiu = Runtime.FindComponent<WeiXiuManager>()!;
+                TapSpots(weiXiu.gameObject_error, () => weiXiu.m_xunMengLongType == WeiXiuManager.XunMengLongType.Fly);
+                break;
+            case QingXiLayout.SceneName:
+                var qingXi = Runtime.FindComponent<QingXiManager>()!;
+                TapSpots(qingXi.gameObjects_WuZi, () => qingXi.m_fuZhiLongType == QingXiManager.FuZhiLongType.Fly);
+                break;
+            case QianYinLayout.SceneName:
+                Tow();
+                break;
+            case ChangeWheelManager.SceneName:
+                ChangeWheels();
+                break;
+            case ZhuangHuoLayout.SceneName:
+                LoadCargo();
+                break;
+            case AnJianLayout.SceneName:
+                CheckLuggage();
+                break;
+            case AnJianRenLayout.SceneName:
+                CheckPassengers();
+                break;
+        }
+    }
+
+    private bool Leaving => App.GetLevel().IsLoading;
+
+    private void ChoosePlane()
+    {
+        Host.RunFor(SelectPlaneManager.InputDelaySeconds + 0.5f);
+        var plane = Runtime.FindComponents<SelectPlaneItemScript>().Single(p => p.planeName == _plane);
+        for (var tries = 0; tries < 10 && !IsNearMiddle(plane.Object); tries++)
+        {
+            var dx = Math.Clamp(640f - Screen(plane.Transform.Position).X, -450f, 450f);
+            DragScreen(new Vector2(640f - (dx / 2f), 150f), new Vector2(640f + (dx / 2f), 150f));
+            Host.RunFor(1f);
+        }
+
+        Tap(plane.Object);
+    }
+
+    private bool IsNearMiddle(SceneObject target) => Screen(target.Transform.Position).X is > 300f and < 980f;
+
+    /// <summary>Taps each spot in turn, each once the scene is ready for the next tap.</summary>
+    private void TapSpots(IReadOnlyList<SceneObject> spots, Func<bool> ready)
+    {
+        foreach (var spot in spots)
+        {
+            if (!Host.RunUntil(() => ready() || Leaving, 30f) || Leaving)
+            {
+                return;
+            }
+
+            Tap(spot);
+            Host.RunUntil(() => !ready() || Leaving, 2f);
+        }
+    }
+
+    private void Tow()
+    {
+        var manager = Runtime.FindComponent<QianYinManager>()!;
+        var end = Host.Time + SceneSeconds;
+        while (!Leaving && Host.Time < end)
+        {
+            if (manager.m_qianYinCarScript == QianYinManager.TowState.Play)
+            {
+                var tractor = manager.qianYinCar.Transform.Position;
+                TapWorld(new Vector3(tractor.X + 6f, QianYinLayout.GroundY + 1.5f, 0f));
+            }
+
+            Host.RunFor(0.1f);
+        }
+    }
+
+    private void ChangeWheels()
+    {
+        var m = Runtime.FindComponent<ChangeWheelManager>()!;
+        // The camera settles on the truck within the first second.
+        Host.RunFor(1.2f);
+        DragWorld(m.cheLunDragScripts[0].Transform.Position, m.GameObject_Zhuang_Left.Transform.Position);
+        Host.RunFor(1.1f);
+        DragWorld(m.cheLunDragScripts[1].Transform.Position, m.GameObject_Zhuang_Right.Transform.Position);
+        Host.RunUntil(() => m.m_gameState == ChangeWheelManager.GameState.ChangeLun, 10f);
+
+        var ahead = Screen(m.changeWheelCarScript.Transform.Position + new Vector3(6f, 0f, 0f));
+        Host.TouchDown(0, ahead.X, ahead.Y);
+        Host.RunUntil(() => m.anzhuangStart, 30f);
+        Host.TouchUp(0, ahead.X, ahead.Y);
+        Host.RunFor(1f);
+
+        // Either new wheel fits either old one; a drop that misses hops back, so the pairs are tried until both fit.
+        var wheels = new[] { m.zhuang_leftlun, m.zhuang_rightlun }.OfType<CheLunDragScript>().ToList();
+        var mounts = new[] { m.fontgo1, m.backgo1 };
+        for (var tries = 0; tries < 6 && !Leaving && wheels.Any(w => !w.anzhuang); tries++)
+        {
+            var wheel = wheels.First(w => !w.anzhuang);
+            var mount = mounts[tries % 2];
+            DragWorld(wheel.Transform.Position, mount.Transform.Position);
+            Host.RunFor(1.1f);
+        }
+    }
+
+    private void LoadCargo()
+    {
+        var m = Runtime.FindComponent<ZhuangHuoManager>()!;
+        var end = Host.Time + SceneSeconds;
+        while (!Leaving && Host.Time < end)
+        {
+            var piece = Runtime.FindComponents<ZhuangHuoXiangScript>()
+                .FirstOrDefault(p => p.Object.ActiveInHierarchy && p.m_state == ZhuangHuoXiangScript.CrateState.Play);
+            if (m.chuanSongScript.add && piece is not null)
+            {
+                DragWorld(piece.Transform.Position, new Vector3(2f, 9.3f, 0f));
+            }
+
+            Host.RunFor(0.3f);
+        }
+    }
+
+    private void CheckLuggage()
+    {
+        var flow = Runtime.FindObject(XingLiScript.ObjectName)!.GetComponent<XingLiScript>()!;
+        var end = Host.Time + SceneSeconds;
+        while (!Leaving && Host.Time < end)
+        {
+            if (flow.m_state == XingLiScript.State.GetDangerous && flow.CurrentBag is { DangerousCount: > 0 } bag)
+            {
+                foreach (var item in bag.dangerousDrags)
+                {
+                    Host.RunUntil(() => item.m_state is DangerousDrag.State.none or DangerousDrag.State.wait && item.m_boxCollider.Enabled, 10f);
+                    DragWorld(item.Transform.Position, item.targetPos!.Transform.Position, nudge: true);
+                }
+            }
+
+            Host.Step();
+        }
+    }
+
+    private void CheckPassengers()
+    {
+        var flow = Runtime.FindObject(PeopleScript.ObjectName)!.GetComponent<PeopleScript>()!;
+        var end = Host.Time + SceneSeconds;
+        while (!Leaving && Host.Time < end)
+        {
+            var wanted = flow.m_peopleItems.FirstOrDefault(p => p is { m_type: PeopleItem.Kind.Bad });
+            if (flow.anJianDragHelpScript.check && wanted is { m_state: PeopleItem.State.Idle })
+            {
+                TapWorld(wanted.ClickHelpObj.Transform.Position + new Vector3(-0.1f, 1.55f, 0f));
+            }
+            else if (flow.checkPeople?.dangerousDrag_Ren is { m_state: DangerousDrag_Ren.State.none } item && item.m_boxCollider.Enabled)
+            {
+                TapWorld(item.Transform.Position);
+            }
+
+            Host.Step();
+        }
+    }
+
+    private Vector2 Screen(Vector3 world)
+    {
+        var s = Camera.MainOf(Runtime)!.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    private void TapWorld(Vector3 world)
+    {
+        var at = Screen(world);
+        Host.Tap(at.X, at.Y);
+    }
+
+    /// <summary>Taps the object where a finger finds it: on whichever camera shows it, else at its point on the main camera.</summary>
+    private void Tap(SceneObject target)
+    {
+        foreach (var camera in Runtime.FindComponents<Camera>())
+        {
+            var s = camera.WorldToScreenPoint(target.Transform.Position);
+            if (Runtime.UIEvents.FindTouched(new Vector2(s.X, s.Y))?.Object == target)
+            {
+                Host.Tap(s.X, s.Y);
+                return;
+            }
+        }
+
+        TapWorld(target.Transform.Position);
+    }
+
+    private void DragWorld(Vector3 from, Vector3 to, bool nudge = false)
+    {
+        var a = Screen(from);
+        var b = Screen(to);
+        if (nudge && b != a)
+        {
+            // The drag starts once the finger passes the threshold; the finger makes the nudge up at the end.
+            var past = Vector2.Normalize(b - a) * (Runtime.UIEvents.DragThresholdPixels + 1f);
+            Host.TouchDown(0, a.X, a.Y);
+            Host.Step();
+            DragScreen(a + past, b + past, down: false);
+            return;
+        }
+
+        DragScreen(a, b);
+    }
+
+    private void DragScreen(Vector2 from, Vector2 to, bool down = true)
+    {
+        const int Moves = 20;
+        if (down)
+        {
+            Host.TouchDown(0, from.X, from.Y);
+            Host.Step();
+        }
+
+        for (var i = 1; i <= Moves; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / (float)Moves);
+            Host.TouchMove(0, p.X, p.Y);
+            Host.Step();
+        }
+
+        Host.Step();
+        Host.TouchUp(0, to.X, to.Y);
+        Host.StepFrames(2);
+    }
+}

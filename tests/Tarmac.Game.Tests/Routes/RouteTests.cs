@@ -1,0 +1,29 @@
+using Tarmac.Game.Screens.Select;
+using static Tarmac.Game.Core.GameEnums;
+
+namespace Tarmac.Game.Tests.Routes;
+
+/// <summary>Each plane plays its whole route with a child's touches, from the title back to the title.</summary>
+public sealed class RouteTests
+{
+    public static TheoryData<PlaneName> Planes =>
+    [
+        PlaneName.XiaoHong, PlaneName.XiaoLv, PlaneName.SiJi, PlaneName.YaZi, PlaneName.XiaoGou, PlaneName.JingYu,
+        PlaneName.LuoBo, PlaneName.ShaYu, PlaneName.YuMi, PlaneName.XiongMao, PlaneName.Yu,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void The_plane_plays_its_whole_route_from_the_title_back_to_the_title(PlaneName plane)
+    {
+        var route = PlaneRoutes.All[plane];
+        string[] expected = route.Check == CheckSceneName.anjian
+            ? ["title", "selectplane", route.Service.ToString(), "anjian", "anjianren", route.Destination.ToString(), "title"]
+            : ["title", "selectplane", route.Service.ToString(), "zhuanghuo", route.Destination.ToString(), "title"];
+
+        using var play = RoutePlay.Play(plane);
+
+        Assert.Equal(expected, play.Scenes);
+        Assert.True(play.Exceptions.Count == 0, string.Join(" | ", play.Exceptions));
+    }
+}
