@@ -28,5 +28,6 @@ internal static class SoundCatalog
         .. WheelSounds.All,
         .. HoseSounds.All,
         .. SnowStormSounds.All,
+        .. SuperDinoSounds.All,
     ];
 }

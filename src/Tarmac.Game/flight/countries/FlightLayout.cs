@@ -78,14 +78,16 @@ public static class FlightLayout
             }
         }
 
+        var lowStretch = false;
         foreach (var encounter in route.Encounters)
         {
-            BuildEncounter(runtime, encounter, manager, follow);
+            BuildEncounter(runtime, encounter, manager, follow, lowStretch);
+            lowStretch |= RouteRules.LowersBand(encounter.Kind);
         }
         new SceneObject(runtime, "MainGameManager").AddComponent(manager);
     }
 
-    private static void BuildEncounter(Runtime runtime, RouteEncounter encounter, MainGameManager manager, FollowPlayer follow)
+    private static void BuildEncounter(Runtime runtime, RouteEncounter encounter, MainGameManager manager, FollowPlayer follow, bool lowStretch)
     {
         switch (encounter.Kind)
         {
@@ -100,6 +102,9 @@ public static class FlightLayout
                 break;
             case EncounterKind.WindCurrent:
                 WindCurrentBuilder.Build(runtime, encounter, manager, follow);
+                break;
+            case EncounterKind.BaWangLongChaoRen:
+                BaWangLongChaoRenBuilder.Build(runtime, encounter, manager, follow, lowStretch);
                 break;
             case EncounterKind.Landing:
                 LandingBuilder.Build(runtime, encounter, manager);

@@ -8,4 +8,5 @@ public enum EncounterKind
     HeiDong,
     IceSnow,
     WindCurrent,
+    BaWangLongChaoRen,
 }

@@ -29,6 +29,7 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(UfoEncounterBuilder.SkeletonPath, new[] { UFOScript.IdleAnimation, UFOScript.BeamAnimation })]
     [InlineData(HeiDongBuilder.SkeletonPath, new[] { HeiDongBuilder.SpinAnimation })]
     [InlineData(Tarmac.Game.Flight.Planes.PlaneIceBuilder.SkeletonPath, new[] { IceSnowHelp.FreezeAnimation })]
+    [InlineData(BaWangLongChaoRenBuilder.SkeletonPath, new[] { BaWangLongChaoRenScript.FlyAnimation, BaWangLongChaoRenScript.HeaveAnimation, BaWangLongChaoRenScript.LaughAnimation, BaWangLongChaoRenScript.CarryAnimation })]
     public void Each_encounter_skeleton_has_the_animations_it_plays(string path, string[] animations)
     {
         var data = _game.Runtime.Resources.Load<SkeletonData>(path);
@@ -38,7 +39,8 @@ public sealed class RouteContentTests : IDisposable
 
     // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
     // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps; the storm's come and go
-    // with the snow and the freeze.
+    // with the snow and the freeze; the super-dino's fit between his steps, his laugh inside the 1.3 s it is given and
+    // the tap pop between two taps.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -53,6 +55,14 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(IceSnowScript.WindLoopSound, 6f)]
     [InlineData(IceSnowScript.WindOutSound, 3f)]
     [InlineData(IceSnowHelp.FreezeSound, 2f)]
+    [InlineData(BangWangLongAudio.ClipName, 3f)]
+    [InlineData("superdino_fly_down", 1f)]
+    [InlineData("superdino_plane", 2f)]
+    [InlineData("superdino_tired", 2f)]
+    [InlineData("superdino_power", 2f)]
+    [InlineData("superdino_laugh", 1.3f)]
+    [InlineData("superdino_go", 1.3f)]
+    [InlineData("click_dino", 0.5f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
