@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarmac.Engine.Logging;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Core;
@@ -57,6 +58,77 @@ public sealed class CountryFlightTests
         Assert.All(game.Runtime.FindComponents<WindCurrentScript>(), w => Assert.Equal(WindCurrentScript.State.End, w.m_State));
         Assert.All(EncounterLoops, loop => Assert.False(App.GetAudio().IsPlaying(loop), $"{loop} still plays"));
         Assert.NotNull(game.Runtime.FindComponent<WinSceneHelp>());
+        Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);
+    }
+
+    /// <summary>
+    /// The child boosts and slows in turns all the way, with the finger up and down to the band's edges, and taps the ice
+    /// away as soon as it may: the flight still meets its encounters and reaches the win overlay.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FlightScenes))]
+    public void A_flight_steered_in_turns_with_the_ice_tapped_away_reaches_the_win_overlay(string scene)
+    {
+        using var game = new GameHost();
+        var requests = App.GetLevel().Requests;
+        game.Runtime.Scenes.LoadNow(scene);
+        game.Host.Step();
+        var plane = game.Runtime.FindComponent<MainGameManager>()!.m_planeScript!;
+        var camera = Camera.MainOf(game.Runtime)!;
+        var tappedThaws = 0;
+        var tappedAt = -1;
+        var down = false;
+        var frame = 0;
+        var asked = game.Host.RunUntil(
+            () =>
+            {
+                frame++;
+                var ice = plane.m_IceSkeleton!;
+                if (tappedAt >= 0 && !ice.CanClick)
+                {
+                    // The click lands with the release, a step after the tap; a thaw that late would be the automatic one.
+                    tappedThaws += frame - tappedAt <= 3 ? 1 : 0;
+                    tappedAt = -1;
+                }
+
+                Vector2 At(float dx, float dy)
+                {
+                    var point = camera.WorldToScreenPoint(plane.Transform.Position + new Vector3(dx, dy, 0f));
+                    return new Vector2(point.X, point.Y);
+                }
+
+                if (ice.CanClick && !down)
+                {
+                    var onIce = At(0.5f, 0.3f);
+                    game.Host.TouchDown(0, onIce.X, onIce.Y);
+                    game.Host.Step();
+                    game.Host.TouchUp(0, onIce.X, onIce.Y);
+                    tappedAt = frame;
+                    return requests.Count > 0;
+                }
+
+                // Four-second turns: boost toward a point above or below, then slow down behind, then let go.
+                var phase = frame % 240;
+                var target = phase < 90 ? At(8f, (frame / 240) % 2 == 0 ? 6f : -6f) : At(-9f, 0f);
+                if (phase is < 90 or (>= 120 and < 150))
+                {
+                    game.Host.TouchDown(0, target.X, target.Y);
+                    down = true;
+                }
+                else if (down)
+                {
+                    game.Host.TouchUp(0, target.X, target.Y);
+                    down = false;
+                }
+
+                return requests.Count > 0;
+            },
+            200f);
+
+        Assert.True(asked, $"{scene}: no scene was asked for; the plane is in {plane.m_playerState}");
+        Assert.Equal("title", requests.Single().Scene);
+        var storms = FlightRoutes.All.Single(r => r.SceneName == scene).Encounters.Count(e => e.Kind == IceSnow);
+        Assert.Equal(storms, tappedThaws);
         Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);
     }
 
