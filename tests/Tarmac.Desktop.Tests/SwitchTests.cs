@@ -9,11 +9,12 @@ public sealed class SwitchTests
     [Fact]
     public void The_testing_switches_are_read_together()
     {
-        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv", "--edition", "ApplePay"];
+        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv", "--edition", "ApplePay", "--open-view", "30", "Confirm/ConfirmView"];
 
         Assert.True(LaunchOptions.TryParse(args, out var options, out var error), error);
         Assert.Equal((10L, "egypt", 7), options.LoadAt);
         Assert.Equal((80, 1), options.CycleScenes);
+        Assert.Equal((30L, "Confirm/ConfirmView"), options.OpenViewAt);
         Assert.Equal(Tarmac.Game.Core.GameEnums.PlaneName.XiaoLv, options.Plane);
         Assert.Equal(Game.Core.ExportType.ApplePay, options.Edition);
 
@@ -30,6 +31,7 @@ public sealed class SwitchTests
     [InlineData("--fly")]
     [InlineData("--load-at", "10", "egypt")]
     [InlineData("--cycle-scenes", "80")]
+    [InlineData("--open-view", "30")]
     [InlineData("--plane", "Concorde")]
     [InlineData("--plane", "3")]
     [InlineData("--edition", "Apple")]

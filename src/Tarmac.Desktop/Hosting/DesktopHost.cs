@@ -132,6 +132,11 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
                 App.GetLevel().LoadLevel(load.Scene, 0f, (LoadMode)load.Mode);
             }
 
+            if (options.OpenViewAt is { } view && view.Frame == frame)
+            {
+                App.GetPrefab().AddView(view.Path);
+            }
+
             RequestCaptures(renderer.Capture, frame);
             runtime.Step(options.Frames is null ? (float)sinceStep.Elapsed.TotalSeconds : FixedFrameSeconds);
             sinceStep.Restart();

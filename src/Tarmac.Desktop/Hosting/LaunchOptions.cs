@@ -18,6 +18,7 @@ public sealed class LaunchOptions
           --plane NAME               the chosen plane, as if picked in the plane selection (XiaoHong, XiaoLv, ...)
           --edition NAME             play as that store edition (GoogleFree ... ApplePay) instead of the build's
           --load-at FRAME SCENE MODE ask the game's scene loader for SCENE in load mode MODE (0 to 7) at that frame
+          --open-view FRAME PATH     open the view template PATH (such as Confirm/ConfirmView) under the scene's UI root at that frame
           --cycle-scenes FRAMES MODE every FRAMES frames ask the loader for the next scene by name in load mode MODE,
                                      printing a line per visit (its longest frame, resident memory, textures held)
           --help                     show this and quit
@@ -53,6 +54,9 @@ public sealed class LaunchOptions
 
     /// <summary>A scene load the run asks the game's loader for at a frame, to see its fades and modes; null for none.</summary>
     public (long Frame, string Scene, int Mode)? LoadAt { get; private set; }
+
+    /// <summary>A view template the run opens under the scene's UI root at a frame, to see a dialog no play opens; null for none.</summary>
+    public (long Frame, string Path)? OpenViewAt { get; private set; }
 
     /// <summary>Every how many frames the run asks for the next scene, and in which load mode; null for no cycling.</summary>
     public (int Frames, int Mode)? CycleScenes { get; private set; }
@@ -119,6 +123,8 @@ public sealed class LaunchOptions
                 return options.Edition is null ? $"--edition needs one of {string.Join(", ", Enum.GetNames<Game.Core.ExportType>())}" : string.Empty;
             case "--load-at":
                 return ReadLoadAt(options, value);
+            case "--open-view":
+                return ReadOpenView(options, value);
             case "--cycle-scenes":
                 return ReadCycleScenes(options, value);
             case "--help" or "-h":
@@ -140,6 +146,19 @@ public sealed class LaunchOptions
         }
 
         options.LoadAt = (frame!.Value, scene, mode);
+        return string.Empty;
+    }
+
+    private static string ReadOpenView(LaunchOptions options, Func<string?> value)
+    {
+        var frame = Count("--open-view", value(), out var error);
+        var path = NonBlank(value());
+        if (error.Length > 0 || path is null)
+        {
+            return error.Length > 0 ? error : "--open-view needs a frame and a view template path";
+        }
+
+        options.OpenViewAt = (frame!.Value, path);
         return string.Empty;
     }
 

@@ -25,7 +25,7 @@ public static class InfoPageTemplate
     private static readonly PageText Privacy = new(
         "隐私政策\n本游戏不收集\n任何个人信息，\n不需要注册，也没有聊天。",
         "Privacy\nThis game collects\nno personal data.\nNo sign-up, no chat.",
-        "プライバシー\nこのゲームは個人情報を\nあつめません。\n登録もチャットもありません。",
+        "プライバシー\nこのゲームは個人情報を\nあつめません。\n登録もチャットも\nありません。",
         "개인정보 보호\n이 게임은 개인정보를\n수집하지 않아요.\n가입도 채팅도 없어요.",
         "隱私政策\n本遊戲不收集\n任何個人資料，\n不需要註冊，也沒有聊天。");
 

@@ -16,7 +16,7 @@ public static class NoNetworkTemplate
 
     private static readonly string[] Lines =
     [
-        "没有网络", "No internet", "ネットがつながりません", "인터넷 연결 없음", "沒有網路", "Нет интернета", "Sin internet", "Pas d'internet",
+        "没有网络", "No internet", "ネットが\nつながりません", "인터넷 연결 없음", "沒有網路", "Нет интернета", "Sin internet", "Pas d'internet",
     ];
 
     public static ObjectTemplate Create() => ObjectTemplate.From(static runtime =>
