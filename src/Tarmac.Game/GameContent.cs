@@ -19,6 +19,8 @@ public static class GameContent
         runtime.Scenes.Register(Apron.QianYin.QianYinLayout.SceneName, () => Apron.QianYin.QianYinLayout.Build(runtime));
         runtime.Scenes.Register(Apron.QingXi.QingXiLayout.SceneName, () => Apron.QingXi.QingXiLayout.Build(runtime));
         runtime.Scenes.Register(Apron.ChangeWheel.ChangeWheelManager.SceneName, () => Apron.ChangeWheel.ChangeWheelLayout.Build(runtime));
+        runtime.Scenes.Register(Apron.ChouShui.ChouShuiManager.Name, () => Apron.ChouShui.ChouShuiLayout.Build(runtime));
+        runtime.Scenes.Register(Apron.JiaYou.JiaYouManager.Name, () => Apron.JiaYou.JiaYouLayout.Build(runtime));
         Kit.HintTemplates.Register(runtime);
         Kit.SceneKitTemplates.Register(runtime);
         Flight.Encounters.IceSnowTemplates.Register(runtime);

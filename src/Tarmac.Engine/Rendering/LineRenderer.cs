@@ -40,6 +40,9 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    /// <summary>One point as set (in the line's space); an index outside the line gives the origin.</summary>
+    public Vector3 GetPosition(int index) => index >= 0 && index < _positions.Length ? _positions[index] : Vector3.Zero;
+
     /// <summary>The points in world space as drawn this frame (local points go through <see cref="Core.Transform.DrawnWorldMatrix"/>).</summary>
     public Vector3[] WorldPositions()
     {

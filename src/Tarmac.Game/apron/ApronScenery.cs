@@ -9,15 +9,21 @@ namespace Tarmac.Game.Apron;
 /// <summary>
 /// The apron the service trucks drive on: the de-icing scene's sky, hills, terminal and tarmac, laid side by side
 /// (every other tile mirrored, so the seams match) wide enough for a truck to drive across, and the ground line the
-/// trucks' wheels roll on.
+/// trucks' wheels roll on, which runs on beyond the pictures.
 /// </summary>
 public static class ApronScenery
 {
     /// <summary>The width of one tile of the backdrop pictures, in world units.</summary>
     public const float TileWidth = 19.2f * ChuBingBackdrop.Scale;
 
-    /// <summary>Lays tiles from <paramref name="left"/> to <paramref name="right"/> (world x), the terminal at <paramref name="terminalX"/>, and a ground edge at <paramref name="groundY"/>.</summary>
-    public static SceneObject Build(LayoutKit kit, float left, float right, float terminalX, float groundY)
+    /// <summary>The ground runs on past the pictures, for trucks that drive in from out of sight.</summary>
+    public const float GroundMargin = 10f;
+
+    /// <summary>
+    /// Lays tiles from <paramref name="left"/> to <paramref name="right"/> (world x), the terminal at
+    /// <paramref name="terminalX"/>, and a ground edge at <paramref name="groundY"/> on <paramref name="groundLayer"/>.
+    /// </summary>
+    public static SceneObject Build(LayoutKit kit, float left, float right, float terminalX, float groundY, int groundLayer = 0)
     {
         var centreY = ChuBingBackdrop.Horizon - (0.1f * ChuBingBackdrop.Scale);
         var sky = kit.LoadPicture("Textures/Loading/Sky");
@@ -34,7 +40,8 @@ public static class ApronScenery
 
         var terminal = kit.PictureChild(null, ChuBingBackdrop.TerminalName, "Textures/Apron/Terminal", new Vector3(terminalX, centreY + 2.63f, 3f), ChuBingBackdrop.TerminalOrder, ChuBingBackdrop.Scale);
         var edge = kit.Child(null, "Ground", new Vector3(0f, groundY, 0f));
-        edge.AddComponent(new EdgeCollider { Points = [new(left, 0f), new(right, 0f)], Friction = 1f });
+        edge.Layer = groundLayer;
+        edge.AddComponent(new EdgeCollider { Points = [new(left - GroundMargin, 0f), new(right + GroundMargin, 0f)], Friction = 1f });
         return terminal.Object;
     }
 }

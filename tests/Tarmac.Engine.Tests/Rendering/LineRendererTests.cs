@@ -42,6 +42,7 @@ public sealed class LineRendererTests : IDisposable
         });
         line.SetPosition(5, new Vector3(99f, 0f, 0f));
         line.SetPosition(1, new Vector3(4f, 0f, 0f));
+        Assert.Equal((new Vector3(4f, 0f, 0f), Vector3.Zero, Vector3.Zero), (line.GetPosition(1), line.GetPosition(5), line.GetPosition(-1)));
 
         var strip = new List<StripVertex>();
         line.BuildStrip(strip);
