@@ -36,10 +36,13 @@ public static class HoseSceneLayout
     public const float HoseRadius = 0.09f;
     public const float HoseWidth = 0.2f;
 
-    /// <summary>The hose's segments are alone on this layer, which meets only the ground's.</summary>
-    public const int HoseLayer = 9;
+    /// <summary>
+    /// The hose's segments are alone on this layer, which meets only the ground's. Layers are the whole game's, so
+    /// both are kept out of the way of the other scenes' own layers, and the scene sets every pair of the hose's.
+    /// </summary>
+    public const int HoseLayer = 27;
 
-    public const int GroundLayer = 10;
+    public const int GroundLayer = 28;
 
     /// <summary>Where the truck comes to rest after braking at the stop line (root x), for the guide's aim.</summary>
     public const float ParkedX = -3f;

@@ -56,6 +56,7 @@ public sealed class HoseSceneTests
         var hanging = m.centernSegment.Select(s => s.Transform.Position.Y - truck.Transform.Position.Y).Average();
         Assert.True(hanging < laid - 0.8f, $"the hose hangs below the tank ({hanging} against {laid})");
         Assert.All(m.centernSegment, s => Assert.True(s.Transform.Position.Y > HoseSceneLayout.GroundY - 0.1f, "the hose lies on the ground, not below it"));
+        Assert.Equal(1 << HoseSceneLayout.GroundLayer, scene.Runtime.Physics.Layers.MaskFor(HoseSceneLayout.HoseLayer));
         var segments = m.Nozzle.gameObject_Pope.Transform.Children.Select(c => c.Position).Prepend(m.endSegment.Transform.Position).ToList();
         Assert.Equal(segments.Count, line.PositionCount);
         Assert.Equal(m.endSegment.Transform.Position, line.GetPosition(0));
