@@ -4,7 +4,10 @@ using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Logging;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Apron.ChangeWheel;
+using Tarmac.Game.Apron.ChouShui;
 using Tarmac.Game.Apron.ChuBing;
+using Tarmac.Game.Apron.Hose;
+using Tarmac.Game.Apron.JiaYou;
 using Tarmac.Game.Apron.QianYin;
 using Tarmac.Game.Apron.QingXi;
 using Tarmac.Game.Apron.WeiXiu;
@@ -107,6 +110,10 @@ internal sealed class RoutePlay : IDisposable
             case ChangeWheelManager.SceneName:
                 ChangeWheels();
                 break;
+            case ChouShuiManager.Name:
+            case JiaYouManager.Name:
+                PlugInNozzle();
+                break;
             case ZhuangHuoLayout.SceneName:
                 LoadCargo();
                 break;
@@ -194,6 +201,15 @@ internal sealed class RoutePlay : IDisposable
             DragWorld(wheel.Transform.Position, mount.Transform.Position);
             Host.RunFor(1.1f);
         }
+    }
+
+    private void PlugInNozzle()
+    {
+        var m = Runtime.FindComponent<HoseManager>()!;
+        Host.RunUntil(() => m.Truck.boxCollider2D_JiaYouKou.Enabled, 20f);
+        var filler = m.youmen.Transform.Parent!.Parent!.Find(HosePlaneBuilder.FillerTag)!;
+        var grip = new Vector3(-0.45f, 0f, 0f);
+        DragWorld(m.Nozzle.Transform.Position + grip, filler.Position + grip);
     }
 
     private void LoadCargo()

@@ -9,7 +9,8 @@ public sealed class RouteTests
     public static TheoryData<PlaneName> Planes =>
     [
         PlaneName.XiaoHong, PlaneName.XiaoLv, PlaneName.SiJi, PlaneName.YaZi, PlaneName.XiaoGou, PlaneName.JingYu,
-        PlaneName.LuoBo, PlaneName.ShaYu, PlaneName.YuMi, PlaneName.XiongMao, PlaneName.Yu,
+        PlaneName.LuoBo, PlaneName.ShaYu, PlaneName.YuMi, PlaneName.XiongMao, PlaneName.Yu, PlaneName.XiaoHuang,
+        PlaneName.DaLv, PlaneName.XiaoLan, PlaneName.DaBAI,
     ];
 
     [Theory]

@@ -19,7 +19,8 @@ namespace Tarmac.Game.Apron.ChangeWheel;
 public static class ChangeWheelPlaneBuilder
 {
     public const float PlaneScale = 2f;
-    public const int OldWheelOrder = 14;
+    /// <summary>Above the truck, so an old wheel hopping onto its bed stays in sight.</summary>
+    public const int OldWheelOrder = 40;
 
     /// <summary>Where the struts stand and where their wheels' hubs are, in the plane's own units.</summary>
     public static readonly Vector2 FrontMount = new(1.75f, -1.43f);

@@ -65,6 +65,7 @@ public static class HoseSceneLayout
     public static HoseScene Build<TTruck>(Runtime runtime, HoseSceneLook look)
         where TTruck : PortTruck, new()
     {
+        Screens.Shell.ScreenShell.Add(runtime);
         _ = App.GetData();
         var kit = new LayoutKit(runtime, look.Subject);
         var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), CameraSize, Color.FromHex("#A6DEFA"));

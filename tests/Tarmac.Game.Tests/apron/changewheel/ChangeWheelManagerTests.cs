@@ -183,6 +183,24 @@ public sealed class ChangeWheelManagerTests
         Assert.Equal(1, scene.SlotOf(scene.Wheel(0)));
     }
 
+    [Fact]
+    public void The_fit_hint_waits_for_the_truck_to_park_and_never_hops_a_fitted_wheel()
+    {
+        using var scene = new ChangeWheelScene();
+        var m = scene.Manager;
+        scene.LoadTwoWheels();
+        Assert.Empty(JumpTimes(scene, 1, 7f));
+
+        scene.DriveToPlane();
+        scene.DragWheel(0, m.fontgo1.Transform.Position);
+        var fitted = m.zhuang_leftlun!.go1.Transform.Position;
+        var jumps = JumpTimes(scene, 2, 8f);
+
+        Assert.Single(jumps);
+        Assert.Equal(fitted, m.zhuang_leftlun.go1.Transform.Position);
+        Assert.False(m.zhuang_leftlun.circleCollider2D.Enabled);
+    }
+
     private static List<float> JumpTimes(ChangeWheelScene scene, int count, float seconds)
     {
         var before = scene.Audio.Plays.Count(p => p.ClipName == CheLunDragScript.JumpSound);
