@@ -20,7 +20,7 @@ public sealed class IceSkeleton : Script
 
         CanClick = false;
         plane.Thaw();
-        (_MainGameManager!.captainScript ?? plane.captainScript)?.ReactHappy();
+        (_MainGameManager?.captainScript ?? plane.captainScript)?.ReactHappy();
         plane.m_trailScirpt?.StartTrails();
         plane.SetFlightEffect(PlaneScript.FlightEffect.Nnormal);
     }

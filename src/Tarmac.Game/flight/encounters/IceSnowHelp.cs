@@ -64,7 +64,7 @@ public sealed class IceSnowHelp : Script
             return;
         }
 
-        (_MainGameManager!.captainScript ?? plane.captainScript)?.ReactLookAround();
+        (_MainGameManager?.captainScript ?? plane.captainScript)?.ReactLookAround();
         plane.SetFlightEffect(PlaneScript.FlightEffect.Ice);
         if (plane.m_skeletonAnimation_Ice is { } ice)
         {

@@ -23,8 +23,8 @@ public static class WindCurrentBuilder
     private const float GustSeconds = 2.5f;
     private const float BurstEvery = 0.05f;
 
-    /// <summary>From the camera: beyond the right edge of a wide view, at the depth of the plane.</summary>
-    private static readonly Vector3 EmitterFromCamera = new(19f, 0f, 15f);
+    /// <summary>From the camera: beyond the right edge of even a very wide view, at the depth of the plane.</summary>
+    private static readonly Vector3 EmitterFromCamera = new(24f, 0f, 15f);
 
     public static WindCurrentScript Build(Runtime runtime, RouteEncounter placed, MainGameManager manager, FollowPlayer camera)
     {
@@ -56,7 +56,7 @@ public static class WindCurrentBuilder
         system.Picture = kit.LoadPicture(StreakPicture);
         system.StartSize = 2.6f;
         system.StartSpeed = 34f;
-        system.StartLifetime = 1.5f;
+        system.StartLifetime = 1.7f;
         system.ConeAngle = 2f;
         system.StartColor = Color.White.WithAlpha(0.85f);
         system.ColorOverLifetime = new Gradient(
@@ -70,7 +70,7 @@ public static class WindCurrentBuilder
         var system = Gust(kit.Child(gust.Transform, "Dust", Vector3.Zero), [4, 3, 2, 3, 2, 1]);
         system.StartSize = 0.34f;
         system.StartSpeed = 22f;
-        system.StartLifetime = 1.9f;
+        system.StartLifetime = 2.3f;
         system.ConeAngle = 12f;
         system.StartColor = Color.FromHex("#D9C9A3").WithAlpha(0.9f);
         system.ColorOverLifetime = Gradient.Between(Color.White, Color.White.WithAlpha(0.2f));
