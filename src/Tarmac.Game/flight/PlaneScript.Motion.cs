@@ -130,7 +130,8 @@ public sealed partial class PlaneScript
         var screen = gestures.Fingers[0].Position;
         var depth = camera.WorldToScreenPoint(Transform.Position).Z;
         var world = camera.ScreenToWorldPoint(new Vector3(screen, depth));
-        if (IsOverPlaneOrEnemy(new Vector2(world.X, world.Y)))
+        // A finger on a shell button (home, the dialogs) is the button's alone: it neither boosts, slows nor steers.
+        if (IsOverPlaneOrEnemy(new Vector2(world.X, world.Y)) || UIEventSystem.IsOverWidget(Runtime, screen))
         {
             return;
         }
@@ -146,7 +147,7 @@ public sealed partial class PlaneScript
             case PlayerState.Inertia when m_TargetPos.X > position.X:
                 SetPlayerState(PlayerState.Hasten);
                 break;
-            case PlayerState.Inertia when m_TargetPos.X < position.X && !UIEventSystem.IsOverWidget(Runtime, screen):
+            case PlayerState.Inertia when m_TargetPos.X < position.X:
                 SetPlayerState(PlayerState.Slow);
                 break;
             case PlayerState.Hasten:

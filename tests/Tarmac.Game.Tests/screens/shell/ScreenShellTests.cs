@@ -3,6 +3,8 @@ using Tarmac.Engine.Input;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.UI;
 using Tarmac.Game.Core;
+using Tarmac.Game.Flight;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Shell;
 
 namespace Tarmac.Game.Tests.Screens.Shell;
@@ -82,6 +84,39 @@ public sealed class ScreenShellTests
             Assert.True(2f * collider.Radius * button.Transform.LossyScale.X / UIRoot.Of(button)!.Transform.LossyScale.X >= 110f, $"{scene}: {button.Name} is too small");
             Assert.True(point.Y > 720f * 0.5f && (point.X < 200f || point.X > 1080f), $"{scene}: {button.Name} sits at {point}");
         }
+
+        // What drives the trucks and moves the helpers hears nothing of a tap on a button.
+        var heard = 0;
+        foreach (var gestures in game.Runtime.FindComponents<GestureInputManager>())
+        {
+            gestures.AddFingerDown((_, _) => heard++);
+        }
+
+        foreach (var button in buttons)
+        {
+            var point = ScreenPoint(button);
+            game.Host.Tap(point.X, point.Y);
+        }
+
+        Assert.Equal(0, heard);
+    }
+
+    [Fact]
+    public void A_finger_held_on_the_home_button_neither_slows_nor_steers_the_plane()
+    {
+        using var game = Loaded("egypt");
+        var plane = game.Runtime.FindComponent<PlaneScript>()!;
+        Assert.True(game.Host.RunUntil(() => plane.m_playerState == PlaneScript.PlayerState.Inertia, 30f));
+        var target = plane.m_TargetPos;
+        var home = ScreenPoint(game.Runtime.FindComponent<Home>()!.Object);
+
+        game.Host.TouchDown(0, home.X, home.Y);
+        game.Host.RunFor(1f);
+
+        Assert.Equal(PlaneScript.PlayerState.Inertia, plane.m_playerState);
+        Assert.Equal(target, plane.m_TargetPos);
+        game.Host.TouchUp(0, home.X, home.Y);
+        game.Host.Step();
     }
 
     [Theory]
