@@ -62,6 +62,9 @@ public static class HoseSceneLayout
 
     private static readonly Vector3 NozzlePictureAt = new(-0.45f, 0f, 0f);
 
+    /// <summary>The filler's world point, where the nozzle's tip goes.</summary>
+    public static Vector3 Filler => PlaneAt + new Vector3(FillerOnPlane * PlaneScale, 0f);
+
     public static HoseScene Build<TTruck>(Runtime runtime, HoseSceneLook look)
         where TTruck : PortTruck, new()
     {
@@ -84,8 +87,10 @@ public static class HoseSceneLayout
         var nozzle = kit.Child(home.Transform, "Nozzle", Vector3.Zero);
         nozzle.AddComponent(new RigidBody { Type = BodyType.Kinematic });
 
-        // A hit area well over 110 px around the nozzle's picture, which lies behind its tip.
-        var collider = nozzle.AddComponent(new BoxCollider { Size = new Vector2(1.8f, 1.7f), Offset = new Vector2(NozzlePictureAt.X, 0f), IsTrigger = true });
+        // A hit area well over 110 px around the nozzle's picture, which lies behind its tip. It is the port's collider
+        // too: the nozzle can be taken only once the manager lets the port be touched, after the hose has fallen.
+        var collider = nozzle.AddComponent(new BoxCollider { Size = new Vector2(1.8f, 1.7f), Offset = new Vector2(NozzlePictureAt.X, 0f), IsTrigger = true, Enabled = false });
+        truck.boxCollider2D_JiaYouKou = collider;
         var picture = kit.PictureChild(nozzle.Transform, "Picture", look.NozzlePicture, NozzlePictureAt, NozzleOrder).Object;
         var grip = kit.Child(picture.Transform, "HoseAttach", GripEnd);
 
@@ -117,9 +122,6 @@ public static class HoseSceneLayout
             HosePlaneBuilder.Build(kit, t, look.First),
             HosePlaneBuilder.Build(kit, t, look.Second));
     }
-
-    /// <summary>The filler's world point, where the nozzle's tip goes.</summary>
-    public static Vector3 Filler => PlaneAt + new Vector3(FillerOnPlane * PlaneScale, 0f);
 
     /// <summary>
     /// The hose as laid (truck space): from the port up the tank's rear, coiled along the tank's top, and on to the

@@ -42,7 +42,10 @@ public sealed class HoseSceneTests
         var laid = m.centernSegment.Select(s => s.Transform.Position.Y - truck.Transform.Position.Y).Average();
         var line = m.Nozzle.gameObject_Pope.GetComponent<LineRenderer>()!;
 
+        scene.Host.RunFor(1f);
+        Assert.False(m.Nozzle.boxCollider2D.Enabled, "the nozzle cannot be taken while the truck drives in");
         var fell = scene.RunUntilHoseReady();
+        Assert.True(m.Nozzle.boxCollider2D.Enabled);
         Assert.Equal(CarMoveTool2D.MoveState.Brake, truck.m_state);
         Assert.Equal(HoseManager.PortDelaySeconds, scene.Host.Time - fell, 0.05f);
         Assert.Same(truck.gameObject_JiaYouKou.Transform, m.endSegment.Transform.Parent);
