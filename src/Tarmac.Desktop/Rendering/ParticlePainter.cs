@@ -14,6 +14,7 @@ public sealed class ParticlePainter(TextureCache textures)
 {
     private const int Segments = 20;
     private const float SolidFraction = 0.5f;
+    private const float LiquidFadeSeconds = 0.4f;
 
     private static readonly Vector2[] Ring = MakeRing();
     private readonly List<DrawnParticle> _particles = [];
@@ -66,7 +67,9 @@ public sealed class ParticlePainter(TextureCache textures)
                 continue;
             }
 
-            DrawDisc(new Vector2(centre.X, screenHeight - centre.Y), radius, ColorBytes.From(p.Color));
+            // A drop fades over the last of its life instead of blinking out where it lies.
+            var fade = Math.Clamp((p.LifetimeSeconds - p.AgeSeconds) / LiquidFadeSeconds, 0f, 1f);
+            DrawDisc(new Vector2(centre.X, screenHeight - centre.Y), radius, ColorBytes.From(p.Color with { A = p.Color.A * fade }));
         }
     }
 

@@ -6,7 +6,8 @@ namespace Tarmac.Game.Apron.WeiXiu;
 
 /// <summary>
 /// The repair scene "weixiu": the apron before the terminal building, the plane (XiaoGou, or JingYu for every other
-/// plane) with its three faults, and the jet-pack repair dinosaur with its wrench, waiting off the left edge.
+/// plane) with its three faults, the jet-pack repair dinosaur with its wrench, waiting off the left edge, and a fire
+/// by the tower with a hose to spray it out.
 /// </summary>
 public static class WeiXiuLayout
 {
@@ -26,6 +27,7 @@ public static class WeiXiuLayout
         var (jingYu, jingYuParts) = WeiXiuPlaneBuilder.BuildJingYu(kit);
         var rig = JetPackRigBuilder.Build(kit, DinosaurName, DinosaurSkeleton);
         rig.Flyer.SetActive(false);
+        WeiXiuFireBuilder.Build(kit);
         var gestures = new SceneObject(runtime, "GestureInputManager").AddComponent(new GestureInputManager());
         new SceneObject(runtime, "WeiXiuManager").AddComponent(new WeiXiuManager
         {
