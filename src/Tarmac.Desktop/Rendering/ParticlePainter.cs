@@ -8,7 +8,8 @@ namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws a particle system's live particles: each a soft disc (solid to half its radius, then fading to clear at
-/// its edge) in its colour, or the system's picture tinted by that colour when it has one; a liquid's drops the same way.
+/// its edge) in its colour, or the system's picture tinted by that colour when it has one; a liquid's drops as small
+/// solid discs.
 /// </summary>
 public sealed class ParticlePainter(TextureCache textures)
 {
@@ -16,7 +17,10 @@ public sealed class ParticlePainter(TextureCache textures)
     private const float SolidFraction = 0.5f;
     private const float LiquidFadeSeconds = 0.4f;
 
-    private static readonly Vector2[] Ring = MakeRing();
+    private const int DropSegments = 10;
+
+    private static readonly Vector2[] Ring = MakeRing(Segments);
+    private static readonly Vector2[] DropRing = MakeRing(DropSegments);
     private readonly List<DrawnParticle> _particles = [];
 
     public void Draw(ParticleSystem system, Camera camera, int screenHeight)
@@ -50,7 +54,7 @@ public sealed class ParticlePainter(TextureCache textures)
         }
     }
 
-    /// <summary>Draws a liquid's drops as soft discs in the plane of its manager.</summary>
+    /// <summary>Draws a liquid's drops as solid discs in the plane of its manager.</summary>
     public static void DrawLiquid(LiquidManager liquid, Camera camera, int screenHeight)
     {
         var particles = liquid.World.Particles;
@@ -69,7 +73,7 @@ public sealed class ParticlePainter(TextureCache textures)
 
             // A drop fades over the last of its life instead of blinking out where it lies.
             var fade = Math.Clamp((p.LifetimeSeconds - p.AgeSeconds) / LiquidFadeSeconds, 0f, 1f);
-            DrawDisc(new Vector2(centre.X, screenHeight - centre.Y), radius, ColorBytes.From(p.Color with { A = p.Color.A * fade }));
+            DrawDrop(new Vector2(centre.X, screenHeight - centre.Y), radius, ColorBytes.From(p.Color with { A = p.Color.A * fade }));
         }
     }
 
@@ -112,18 +116,34 @@ public sealed class ParticlePainter(TextureCache textures)
         Rlgl.End();
     }
 
+    /// <summary>A solid disc of few sides: drops are small and many, so their edges need no softening.</summary>
+    private static void DrawDrop(Vector2 centre, float radius, Raylib_cs.Color color)
+    {
+        Rlgl.SetTexture(0);
+        Rlgl.CheckRenderBatchLimit(DropSegments * 3);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        for (var i = 0; i < DropSegments; i++)
+        {
+            Vertex(centre, color);
+            Vertex(centre + (DropRing[i] * radius), color);
+            Vertex(centre + (DropRing[i + 1] * radius), color);
+        }
+
+        Rlgl.End();
+    }
+
     private static void Vertex(Vector2 at, Raylib_cs.Color color)
     {
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Vertex2f(at.X, at.Y);
     }
 
-    private static Vector2[] MakeRing()
+    private static Vector2[] MakeRing(int segments)
     {
-        var ring = new Vector2[Segments + 1];
-        for (var i = 0; i <= Segments; i++)
+        var ring = new Vector2[segments + 1];
+        for (var i = 0; i <= segments; i++)
         {
-            var angle = MathF.Tau * i / Segments;
+            var angle = MathF.Tau * i / segments;
             ring[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         }
 

@@ -16,6 +16,7 @@ public sealed class LiquidWorld
     private readonly List<LiquidParticle> _particles = [];
     private readonly LiquidGrid _grid = new();
     private readonly List<int> _near = [];
+    private readonly List<float> _closeness = [];
     private readonly List<Vector2> _previous = [];
 
     /// <summary>Radius of a drop, in world units; ray casts and the drawing use it.</summary>
@@ -232,13 +233,15 @@ public sealed class LiquidWorld
             var pi = _particles[i].Position;
             _near.Clear();
             _grid.Neighbours(pi, i, _near);
+            _closeness.Clear();
             float density = 0f, nearDensity = 0f;
             foreach (var j in _near)
             {
-                var q = Vector2.Distance(pi, _particles[j].Position) / h;
-                if (q < 1f)
+                // PERF: each neighbour's closeness (1 - distance / radius) is kept for the push below.
+                var u = 1f - (Vector2.Distance(pi, _particles[j].Position) / h);
+                _closeness.Add(u);
+                if (u > 0f)
                 {
-                    var u = 1f - q;
                     density += u * u;
                     nearDensity += u * u * u;
                 }
@@ -248,19 +251,18 @@ public sealed class LiquidWorld
             var pressure = Stiffness * MathF.Max(density - RestDensity, 0f);
             var nearPressure = NearStiffness * nearDensity;
             var moved = Vector2.Zero;
-            foreach (var j in _near)
+            for (var k = 0; k < _near.Count; k++)
             {
-                var pj = _particles[j];
-                var offset = pj.Position - pi;
-                var distance = offset.Length();
-                var q = distance / h;
-                if (q >= 1f || distance < 1e-6f)
+                var u = _closeness[k];
+                if (u <= 0f || u >= 1f)
                 {
                     continue;
                 }
 
-                var u = 1f - q;
-                var push = offset / distance * (dt2 * ((pressure * u) + (nearPressure * u * u)) * 0.5f);
+                var j = _near[k];
+                var pj = _particles[j];
+                var direction = Vector2.Normalize(pj.Position - pi);
+                var push = direction * (dt2 * ((pressure * u) + (nearPressure * u * u)) * 0.5f);
                 pj.Position += push;
                 _particles[j] = pj;
                 moved -= push;
