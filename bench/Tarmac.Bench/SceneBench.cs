@@ -5,7 +5,7 @@ using Tarmac.Game;
 
 namespace Tarmac.Bench;
 
-/// <summary>Each registered scene, loaded into a fresh headless host and stepped.</summary>
+/// <summary>Each registered scene (and the bench's own liquid scenes), loaded into a fresh headless host and stepped.</summary>
 internal static class SceneBench
 {
     public static IEnumerable<string> ScenesToRun(string? only)
@@ -25,6 +25,7 @@ internal static class SceneBench
     {
         var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, Preferences = new MemoryPreferences() }) { FailsOnUnexpectedExceptions = false };
         GameContent.Register(host.Runtime);
+        LiquidBenchScenes.Register(host.Runtime);
         return host;
     }
 }
