@@ -6,12 +6,8 @@ namespace Tarmac.Game.Tests.Routes;
 /// <summary>Each plane plays its whole route with a child's touches, from the title back to the title.</summary>
 public sealed class RouteTests
 {
-    public static TheoryData<PlaneName> Planes =>
-    [
-        PlaneName.XiaoHong, PlaneName.XiaoLv, PlaneName.SiJi, PlaneName.YaZi, PlaneName.XiaoGou, PlaneName.JingYu,
-        PlaneName.LuoBo, PlaneName.ShaYu, PlaneName.YuMi, PlaneName.XiongMao, PlaneName.Yu, PlaneName.XiaoHuang,
-        PlaneName.DaLv, PlaneName.XiaoLan, PlaneName.DaBAI,
-    ];
+    /// <summary>All fifteen planes, one row each.</summary>
+    public static TheoryData<PlaneName> Planes => [.. Enum.GetValues<PlaneName>()];
 
     [Theory]
     [MemberData(nameof(Planes))]

@@ -22,6 +22,7 @@ public static class LogoLayout
 
     public static void Build(Runtime runtime)
     {
+        Shell.ScreenShell.AddBackKey(runtime);
         var kit = ScenePieces.Kit(runtime);
         var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#5BBCF0"));
 

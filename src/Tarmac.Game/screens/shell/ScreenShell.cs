@@ -7,7 +7,8 @@ namespace Tarmac.Game.Screens.Shell;
 /// <summary>
 /// The shell every scene carries, added by one call from its layout: the back-key handler and, on a widget layer of
 /// its own, the home button at the top left (out of the way of thumbs, which rest on the lower corners and sides).
-/// The title carries the quitting back key and the contact and privacy buttons at the top right instead. Each
+/// The title carries the quitting back key and the contact and privacy buttons at the top right instead; the brand
+/// screens, which run on by themselves, only the back key. Each
 /// button and its holders bear the tag "UI", so a finger on them never also drives, steers or moves anything.
 /// </summary>
 public static class ScreenShell
@@ -25,7 +26,7 @@ public static class ScreenShell
     /// <summary>The shell of a play scene: Escape leads to the title, and so does the home button (two taps).</summary>
     public static void Add(Runtime runtime)
     {
-        AddQuit(runtime, QuitBackType.Title);
+        AddBackKey(runtime);
         var root = ShellWidgets.Root(runtime);
         HomeBuilder.Build(ShellWidgets.Anchor(root, "Home Anchor", UIAnchorSide.TopLeft, HomeOffset), HomeName, QuitApp.TitleSceneName);
         ShellDialog.ShareLayer(root.Object);
@@ -40,6 +41,9 @@ public static class ScreenShell
         InfoButtonBuilder.Contact(ShellWidgets.Anchor(root, "Contact Anchor", UIAnchorSide.TopRight, ContactOffset));
         ShellDialog.ShareLayer(root.Object);
     }
+
+    /// <summary>The shell of the brand screens: Escape leads to the title.</summary>
+    public static void AddBackKey(Runtime runtime) => AddQuit(runtime, QuitBackType.Title);
 
     private static void AddQuit(Runtime runtime, QuitBackType backType)
         => new SceneObject(runtime, QuitName).AddComponent<QuitApp>()._BackType = backType;

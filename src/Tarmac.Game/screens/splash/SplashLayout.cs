@@ -28,6 +28,7 @@ public static class SplashLayout
 
     public static void Build(Runtime runtime)
     {
+        Shell.ScreenShell.AddBackKey(runtime);
         var kit = ScenePieces.Kit(runtime);
         kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#FFF7E8"));
 

@@ -12,15 +12,16 @@ namespace Tarmac.Game.Tests.Screens.Shell;
 /// <summary>The shell as every registered scene carries it: the back key by scene kind, the home button, the title's page buttons.</summary>
 public sealed class ScreenShellTests
 {
-    // The brand screens run on by themselves and the loading scene is the loader's own; none of them carries the shell.
-    private static readonly string[] WithoutShell = ["splash", "logo", "Loading"];
+    // The brand screens run on by themselves and carry only the back key; the loading scene is the loader's own.
+    private static readonly string[] BrandScreens = ["splash", "logo"];
+    private static readonly string[] WithoutButtons = [.. BrandScreens, "Loading"];
 
     public static TheoryData<string> ShellScenes()
     {
         var scenes = new TheoryData<string>();
         foreach (string scene in RegisteredScenes.All())
         {
-            if (!WithoutShell.Contains(scene))
+            if (!WithoutButtons.Contains(scene))
             {
                 scenes.Add(scene);
             }
@@ -31,15 +32,15 @@ public sealed class ScreenShellTests
 
     [Theory]
     [MemberData(nameof(RegisteredScenes.All), MemberType = typeof(RegisteredScenes))]
-    public void Every_scene_but_the_brand_and_loading_screens_carries_its_shell_under_one_widget_root(string scene)
+    public void Every_scene_carries_its_shell_under_one_widget_root_the_brand_screens_only_the_back_key_and_the_loading_scene_none(string scene)
     {
         using var game = Loaded(scene);
         var runtime = game.Runtime;
         var quits = runtime.FindComponents<QuitApp>();
         var homes = runtime.FindComponents<Home>();
-        if (WithoutShell.Contains(scene))
+        if (WithoutButtons.Contains(scene))
         {
-            Assert.Empty(quits);
+            Assert.Equal(BrandScreens.Contains(scene) ? [QuitBackType.Title] : [], quits.Select(q => q._BackType));
             Assert.Empty(homes);
             return;
         }
@@ -119,8 +120,10 @@ public sealed class ScreenShellTests
         game.Host.Step();
     }
 
+    public static TheoryData<string> BackKeyScenes() => [.. ShellScenes(), .. BrandScreens];
+
     [Theory]
-    [MemberData(nameof(ShellScenes))]
+    [MemberData(nameof(BackKeyScenes))]
     public void Holding_escape_quits_on_the_title_and_loads_the_title_once_everywhere_else(string scene)
     {
         using var game = Loaded(scene);
