@@ -29,5 +29,6 @@ internal static class SoundCatalog
         .. HoseSounds.All,
         .. SnowStormSounds.All,
         .. SuperDinoSounds.All,
+        .. BalloonSounds.All,
     ];
 }

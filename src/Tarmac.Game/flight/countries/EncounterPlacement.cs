@@ -16,13 +16,13 @@ public static class EncounterPlacement
     {
         [MapCountry.egypt] =
         [
-            new(WindCurrent, 190f, new(230f, 0f)), new(HeiDong, 265f, new(335f, 12f)), new(WindCurrent, 400f, new(440f, 0f)),
+            new(WindCurrent, 190f, new(230f, 0f)), new(HeiDong, 265f, new(335f, 12f)), new(Balloons, 400f, new(436f, 12f)),
             new(Ufo, 475f, new(520f, 10f)), LandingBuilder.At(560f),
         ],
         [MapCountry.ltaly] =
         [
             new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(HeiDong, 350f, new(420f, 14f)),
-            new(WindCurrent, 485f, new(525f, 0f)), new(BaWangLongChaoRen, 550f, new(850f, 12f)), LandingBuilder.At(865f),
+            new(Balloons, 485f, new(521f, 14f)), new(BaWangLongChaoRen, 550f, new(850f, 12f)), LandingBuilder.At(865f),
         ],
         [MapCountry.china] =
         [

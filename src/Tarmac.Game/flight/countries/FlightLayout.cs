@@ -78,13 +78,14 @@ public static class FlightLayout
             }
         }
 
+        // Before the encounters: the stars look for the manager's object when they are made.
+        new SceneObject(runtime, "MainGameManager").AddComponent(manager);
         var lowStretch = false;
         foreach (var encounter in route.Encounters)
         {
             BuildEncounter(runtime, encounter, manager, follow, lowStretch);
             lowStretch |= RouteRules.LowersBand(encounter.Kind);
         }
-        new SceneObject(runtime, "MainGameManager").AddComponent(manager);
     }
 
     private static void BuildEncounter(Runtime runtime, RouteEncounter encounter, MainGameManager manager, FollowPlayer follow, bool lowStretch)
@@ -102,6 +103,9 @@ public static class FlightLayout
                 break;
             case EncounterKind.WindCurrent:
                 WindCurrentBuilder.Build(runtime, encounter, manager, follow);
+                break;
+            case EncounterKind.Balloons:
+                BalloonBuilder.Build(runtime, encounter);
                 break;
             case EncounterKind.BaWangLongChaoRen:
                 BaWangLongChaoRenBuilder.Build(runtime, encounter, manager, follow, lowStretch);

@@ -45,6 +45,7 @@ public static class RouteRules
         Ufo => UfoEncounterBuilder.MinSetDownAhead,
         HeiDong => HeiDongBuilder.MinExitAhead,
         IceSnow => IceSnowBuilder.EnterAfterOpen + IceSnowBuilder.MinCloseAfterEnter,
+        Balloons => BalloonBuilder.MinLength,
         Landing => LandingBuilder.StopOffset,
         _ => 0f,
     };

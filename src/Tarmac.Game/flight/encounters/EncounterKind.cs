@@ -9,4 +9,5 @@ public enum EncounterKind
     IceSnow,
     WindCurrent,
     BaWangLongChaoRen,
+    Balloons,
 }

@@ -40,7 +40,7 @@ public sealed class RouteContentTests : IDisposable
     // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
     // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps; the storm's come and go
     // with the snow and the freeze; the super-dino's fit between his steps, his laugh inside the 1.3 s it is given and
-    // the tap pop between two taps.
+    // the tap pop between two taps; a balloon's pop fits its 0.8 s burst.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -63,6 +63,10 @@ public sealed class RouteContentTests : IDisposable
     [InlineData("superdino_laugh", 1.3f)]
     [InlineData("superdino_go", 1.3f)]
     [InlineData("click_dino", 0.5f)]
+    [InlineData("ballon_boom1", 0.8f)]
+    [InlineData("ballon_boom2", 0.8f)]
+    [InlineData("ballon_boom3", 0.8f)]
+    [InlineData(XingXingScript.MeetSound, 1.5f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
