@@ -68,6 +68,29 @@ public sealed unsafe class PixelBuffer : IDisposable
         return top < 0 ? (0, 0, 0, 0) : (left, top, right - left + 1, bottom - top + 1);
     }
 
+    /// <summary>The longest run of rows whose every pixel is fully opaque: its first row and length (0 when none is).</summary>
+    public (int Top, int Count) OpaqueRows()
+    {
+        (int Top, int Count) best = (0, 0);
+        var runTop = 0;
+        for (var y = 0; y <= Height; y++)
+        {
+            if (y < Height && IsOpaqueRow(Pixels + ((long)y * Stride)))
+            {
+                continue;
+            }
+
+            if (y - runTop > best.Count)
+            {
+                best = (runTop, y - runTop);
+            }
+
+            runTop = y + 1;
+        }
+
+        return best;
+    }
+
     /// <summary>A copy of a rectangle of this picture (inside it).</summary>
     public PixelBuffer Crop(int x, int y, int width, int height)
     {
@@ -79,6 +102,19 @@ public sealed unsafe class PixelBuffer : IDisposable
         }
 
         return crop;
+    }
+
+    private bool IsOpaqueRow(byte* row)
+    {
+        for (var x = 0; x < Width; x++)
+        {
+            if (row[(x * 4) + 3] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public void Dispose()

@@ -14,11 +14,18 @@ internal sealed class RasterJob
         Pixels = pixels;
         Region = region;
         Error = error;
+        if (pixels?.OpaqueRows() is { Count: > 0 } rows)
+        {
+            OpaqueRows = ((float)rows.Top / pixels.Height, (float)(rows.Top + rows.Count) / pixels.Height);
+        }
     }
 
     public PixelBuffer? Pixels { get; }
 
     public PictureRegion Region { get; }
+
+    /// <summary>The pixels' longest band of fully opaque rows, as fractions of their height; null when there is none.</summary>
+    public (float Top, float Bottom)? OpaqueRows { get; }
 
     /// <summary>Why there is nothing to upload, for the log; empty when the picture was drawn or is simply clear.</summary>
     public string Error { get; }

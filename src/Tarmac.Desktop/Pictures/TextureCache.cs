@@ -253,7 +253,7 @@ public sealed class TextureCache : IDisposable
 
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var made = new PictureTexture(texture, job.Region);
+        var made = new PictureTexture(texture, job.Region, job.OpaqueRows);
         entry.Textures[size] = new PictureEntry.Made(made, _generation);
         TextureCount++;
         return made;

@@ -23,6 +23,7 @@ public sealed class FrameRenderer : IFrameRenderer
     private readonly ParticlePainter _particles;
     private readonly SkeletonPainter _skeletons;
     private readonly RenderQueue _queue = new();
+    private readonly CoveredRows _covered = new();
     private readonly UIPainter _ui;
     private readonly OverlayPainter _overlay;
     private Runtime? _drawing;
@@ -146,10 +147,51 @@ public sealed class FrameRenderer : IFrameRenderer
             }
 
             _queue.Fill(camera, inWorld);
-            for (var i = 0; i < _queue.Count; i++)
+            if (preparing)
             {
-                Draw(_queue[i], camera, runtime.Screen.Width, runtime.Screen.Height);
+                for (var i = 0; i < _queue.Count; i++)
+                {
+                    Draw(_queue[i], camera, runtime.Screen.Width, runtime.Screen.Height);
+                }
+
+                continue;
             }
+
+            DrawUncovered(camera, runtime.Screen.Width, runtime.Screen.Height);
+        }
+    }
+
+    /// <summary>Draws the queue, each renderer scissored to the rows that nothing opaque drawn after it covers.</summary>
+    private void DrawUncovered(Camera camera, int width, int height)
+    {
+        _covered.Measure(_queue.Count, i => _queue[i] is SpriteRenderer s ? _painter.OpaqueBlock(s, camera, width, height) : null, width, height);
+        var scissor = (Top: 0, Bottom: height);
+        for (var i = 0; i < _queue.Count; i++)
+        {
+            var rows = _covered[i];
+            if (rows.Bottom <= rows.Top)
+            {
+                continue;
+            }
+
+            if (rows != scissor)
+            {
+                // Both flush the quads batched so far, under the scissor they were meant for.
+                Raylib.EndScissorMode();
+                if (rows != (0, height))
+                {
+                    Raylib.BeginScissorMode(0, rows.Top, width, rows.Bottom - rows.Top);
+                }
+
+                scissor = rows;
+            }
+
+            Draw(_queue[i], camera, width, height);
+        }
+
+        if (scissor != (0, height))
+        {
+            Raylib.EndScissorMode();
         }
     }
 

@@ -76,6 +76,54 @@ public sealed class QuadPainter(TextureCache textures)
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>
+    /// The screen pixels (top-left origin; left and top included, right and bottom excluded) that the sprite covers
+    /// with fully opaque pixels, kept a couple of rows in from its opaque band's edges so filtering lets nothing
+    /// through there; null when it covers none (tinted clear, turned or tilted, its picture not ready or with no row
+    /// opaque across its width).
+    /// </summary>
+    public ScreenBlock? OpaqueBlock(SpriteRenderer renderer, Camera camera, int screenWidth, int screenHeight)
+    {
+        const float rowMargin = 2f;
+
+        // Pixels count as covered when their centre lies inside the quad, not on its edge.
+        const float edge = 0.01f;
+        if (renderer.Sprite is not { } sprite || renderer.Color.A < 1f || renderer.WorldCorners() is not { Length: 4 } corners)
+        {
+            return null;
+        }
+
+        Span<Vector2> p = stackalloc Vector2[4];
+        if (!Project(corners, camera, screenWidth, screenHeight, p, offScreenToo: false) || !IsUpright(p))
+        {
+            return null;
+        }
+
+        if (textures.Get(sprite, Vector2.Distance(p[0], p[1]), Vector2.Distance(p[0], p[3])) is not { OpaqueRows: { } band } picture)
+        {
+            return null;
+        }
+
+        // The band as fractions of the picture from its top, then where a mirrored picture shows it. A band runs across
+        // the whole texture, so its texture is the whole width of the picture.
+        var r = picture.Region;
+        var (top, bottom) = (r.Top + (band.Top * (r.Bottom - r.Top)), r.Top + (band.Bottom * (r.Bottom - r.Top)));
+        if (renderer.FlipY)
+        {
+            (top, bottom) = (1f - bottom, 1f - top);
+        }
+
+        // Upright, so a fraction down the picture is the same fraction down its quad (p[3] is its upper left corner).
+        var a = p[3].Y + (top * (p[0].Y - p[3].Y));
+        var b = p[3].Y + (bottom * (p[0].Y - p[3].Y));
+        var block = new ScreenBlock(
+            Math.Max(0, (int)MathF.Ceiling(MathF.Min(p[0].X, p[1].X) - 0.5f + edge)),
+            Math.Min(screenWidth, (int)MathF.Floor(MathF.Max(p[0].X, p[1].X) - 0.5f - edge) + 1),
+            Math.Max(0, (int)MathF.Ceiling(MathF.Min(a, b) + rowMargin)),
+            Math.Min(screenHeight, (int)MathF.Floor(MathF.Max(a, b) - rowMargin)));
+        return block.Right > block.Left && block.Bottom > block.Top ? block : null;
+    }
+
     /// <summary>Draws one overlay command: its rectangle is in screen points (origin bottom left).</summary>
     public void DrawOverlay(OverlayCommand command, int screenHeight)
     {
@@ -151,6 +199,14 @@ public sealed class QuadPainter(TextureCache textures)
         var top = Vector3.Lerp(corners[3], corners[2], across);
         var bottom = Vector3.Lerp(corners[0], corners[1], across);
         return Vector3.Lerp(top, bottom, down);
+    }
+
+    /// <summary>True when the projected quad is an axis-aligned rectangle (not turned or tilted).</summary>
+    private static bool IsUpright(ReadOnlySpan<Vector2> p)
+    {
+        const float tolerance = 0.01f;
+        return MathF.Abs(p[0].Y - p[1].Y) < tolerance && MathF.Abs(p[3].Y - p[2].Y) < tolerance
+            && MathF.Abs(p[0].X - p[3].X) < tolerance && MathF.Abs(p[1].X - p[2].X) < tolerance;
     }
 
     private static bool IsOffScreen(ReadOnlySpan<Vector2> points, int width, int height)
