@@ -32,9 +32,9 @@ internal static class WindowedBench
             }
 
             host.Runtime.Scenes.LoadNow(scene);
-            var (ms, reference) = window.Compare(host.Runtime, sky, options.Frames);
+            var t = window.Compare(host.Runtime, sky, options.Frames);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{scene} windowed_ms_per_frame={ms:F3} reference_ms_per_frame={reference:F3} reference_ratio={ms / reference:F3} window={window.Width}x{window.Height}"));
+                $"{scene} windowed_ms_per_frame={t.Runtime:F3} reference_ms_per_frame={t.Reference:F3} reference_ratio={t.Runtime / t.Reference:F3} cpu_ratio={t.RuntimeProcessor / t.ReferenceProcessor:F3} window={window.Width}x{window.Height}"));
         }
 
         return 0;

@@ -43,10 +43,11 @@ public sealed class BenchWindow : IDisposable
 
     /// <summary>
     /// Milliseconds per frame of <paramref name="runtime"/> (stepped by 1/60 s and drawn) and of the reference frame
-    /// (the window cleared, then <paramref name="reference"/> drawn over all of it), after a warm-up of each. The two
-    /// are timed in turns of a tenth of the frames, so a change in the machine's load falls on both.
+    /// (the window cleared, then <paramref name="reference"/> drawn over all of it), after a warm-up of each: wall time,
+    /// and the processor time of all the process's threads (the GL driver's among them), which a busy machine disturbs
+    /// less. The two are timed in turns of a tenth of the frames, so a change in the machine's load falls on both.
     /// </summary>
-    public (double Runtime, double Reference) Compare(Runtime runtime, Sprite reference, int frames)
+    public BenchTiming Compare(Runtime runtime, Sprite reference, int frames)
     {
         runtime.Renderer = _renderer;
         runtime.Screen.Resize(Width, Height);
@@ -57,14 +58,16 @@ public sealed class BenchWindow : IDisposable
             Time(WarmUpFrames, Step);
             Time(WarmUpFrames, Reference);
             var turn = Math.Max(1, frames / Turns);
-            double runtimeMs = 0, referenceMs = 0;
+            (double Wall, double Processor) runtimeMs = default, referenceMs = default;
             for (var i = 0; i < Turns; i++)
             {
-                referenceMs += Time(turn, Reference);
-                runtimeMs += Time(turn, Step);
+                var r = Time(turn, Reference);
+                var s = Time(turn, Step);
+                referenceMs = (referenceMs.Wall + r.Wall, referenceMs.Processor + r.Processor);
+                runtimeMs = (runtimeMs.Wall + s.Wall, runtimeMs.Processor + s.Processor);
             }
 
-            return (runtimeMs / Turns, referenceMs / Turns);
+            return new BenchTiming(runtimeMs.Wall / Turns, referenceMs.Wall / Turns, runtimeMs.Processor / Turns, referenceMs.Processor / Turns);
         }
         finally
         {
@@ -91,14 +94,19 @@ public sealed class BenchWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    private static double Time(int frames, Action frame)
+    /// <summary>Wall and processor milliseconds per frame.</summary>
+    private static (double Wall, double Processor) Time(int frames, Action frame)
     {
+        using var process = Process.GetCurrentProcess();
+        var processor = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
             frame();
         }
 
-        return watch.Elapsed.TotalMilliseconds / frames;
+        var wall = watch.Elapsed.TotalMilliseconds;
+        process.Refresh();
+        return (wall / frames, (process.TotalProcessorTime - processor).TotalMilliseconds / frames);
     }
 }
