@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Engine.Physics;
 
 namespace Tarmac.Game.Tests.Apron.Water;
 
@@ -39,6 +40,25 @@ public sealed class WaterFloatingTests
         Assert.Contains(rig.Water._Velocities, v => v != 0f);
         var z = body.Transform.EulerAngles.Z;
         Assert.True(z < 3f || z > 357f, $"{z}");
+    }
+
+    [Fact]
+    public void A_sinking_body_kicks_the_surface_going_into_a_detector_and_again_coming_out()
+    {
+        using var rig = new WaterRig();
+        var splashes = new List<SceneObject>();
+        rig.Water._Splash = WaterRig.SplashTemplate(splashes);
+        rig.Water._SplashRate = 1f;
+        // The detector of node 20 spans x -0.5 to 1.5; a stone at 0.5 crosses no other.
+        var stone = new SceneObject(rig.Runtime, "stone");
+        stone.Transform.Position = new Vector3(0.5f, rig.SurfaceY + 1f, 0f);
+        stone.AddComponent(new RigidBody());
+        stone.AddComponent(new BoxCollider { Size = new Vector2(0.1f, 0.1f) });
+
+        rig.Steps(60);
+
+        Assert.Equal(2, splashes.Count);
+        Assert.Empty(rig.Water.Bodies);
     }
 
     [Fact]
