@@ -25,8 +25,8 @@ public static class ZhuangHuoCargoTemplates
     public static readonly IReadOnlyList<Crate> Crates =
     [
         new("MuXiang", "Crate", new Vector2(1.7f, 1.7f), AudioType.MuXiang),
-        new("MuXiangFragile", "CrateFragile", new Vector2(1.8f, 1.6f), AudioType.MuXiang),
-        new("YouTong", "Barrel", new Vector2(1.5f, 1.75f), AudioType.YouTong),
+        new("MuXiangFragile", "CrateFragile", new Vector2(1.8f, 1.66f), AudioType.MuXiang),
+        new("YouTong", "Barrel", new Vector2(1.66f, 1.75f), AudioType.YouTong),
     ];
 
     public static readonly IReadOnlyList<Animal> Animals =

@@ -125,7 +125,14 @@ public sealed partial class ZhuangHuoXiangScript : Script
 
     protected override void OnFirstFrame()
     {
-        zhuangHuoManager = Runtime.FindObject(ManagerName)?.GetComponent<ZhuangHuoManager>()!;
+        if (Runtime.FindObject(ManagerName)?.GetComponent<ZhuangHuoManager>() is not { } manager)
+        {
+            Runtime.Log.Warning($"{Object.Name}: there is no \"{ManagerName}\" in the scene; the piece cannot be loaded");
+            zhuangHuoXiangZiDragHelp.Enabled = false;
+            return;
+        }
+
+        zhuangHuoManager = manager;
         speed += Runtime.Random.Range(-0.5f, 0.5f);
         SetState(CrateState.Start);
     }

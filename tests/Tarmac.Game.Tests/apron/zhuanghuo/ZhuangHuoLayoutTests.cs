@@ -85,4 +85,29 @@ public sealed class ZhuangHuoLayoutTests
             Assert.All(animal.audioclips, clip => Assert.True(game.Runtime.Resources.Load<AudioClip>("Audios/" + clip)!.LengthSeconds < animal.time_activity, clip));
         }
     }
+
+    [Fact]
+    public void A_piece_in_a_scene_without_the_manager_says_so_and_cannot_be_dragged()
+    {
+        using var game = new GameHost();
+        game.Runtime.Scenes.Register("bare", () => { });
+        game.Runtime.Scenes.LoadNow("bare");
+        var piece = game.Runtime.Instantiate(game.Runtime.Resources.Load<ObjectTemplate>(ZhuangHuoCargoTemplates.CratePaths.First())!).GetComponent<ZhuangHuoXiangScript>()!;
+        game.Host.StepFrames(3);
+        Assert.Equal(CrateState.None, piece.m_state);
+        Assert.False(piece.zhuangHuoXiangZiDragHelp.Enabled);
+        Assert.Contains(game.Host.Log, e => e.Text.Contains(ManagerName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_piece_is_at_least_110_design_pixels_across_both_ways()
+    {
+        using var game = new GameHost();
+        var least = 110f / 720f * 2f * ZhuangHuoLayout.CameraSize;
+        foreach (var path in ZhuangHuoCargoTemplates.CratePaths.Concat(ZhuangHuoCargoTemplates.AnimalPaths))
+        {
+            var size = game.Runtime.Instantiate(game.Runtime.Resources.Load<ObjectTemplate>(path)!).GetComponent<BoxCollider>()!.Size;
+            Assert.True(MathF.Min(size.X, size.Y) >= least, $"{path}: {size}");
+        }
+    }
 }
