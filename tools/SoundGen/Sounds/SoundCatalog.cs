@@ -30,5 +30,6 @@ internal static class SoundCatalog
         .. SnowStormSounds.All,
         .. SuperDinoSounds.All,
         .. BalloonSounds.All,
+        .. GraspingDinoSounds.All,
     ];
 }

@@ -27,7 +27,7 @@ public static class EncounterPlacement
         [MapCountry.china] =
         [
             new(IceSnow, 190f, new(250f, 0f)), new(WindCurrent, 295f, new(335f, 0f)), new(HeiDong, 370f, new(440f, 12f)),
-            new(IceSnow, 505f, new(565f, 0f)), LandingBuilder.At(610f),
+            new(IceSnow, 505f, new(565f, 0f)), new(JiaLong, 600f, new(750f, 12f)), LandingBuilder.At(765f),
         ],
         [MapCountry.thailand] =
         [
@@ -37,7 +37,8 @@ public static class EncounterPlacement
         [MapCountry.america] =
         [
             new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(WindCurrent, 350f, new(390f, 0f)),
-            new(HeiDong, 425f, new(495f, 12f)), new(Ufo, 560f, new(605f, 10f)), LandingBuilder.At(645f),
+            new(HeiDong, 425f, new(495f, 12f)), new(Ufo, 560f, new(605f, 10f)), new(JiaLong, 635f, new(785f, 12f), Variant: 1),
+            LandingBuilder.At(800f),
         ],
         [MapCountry.brazil] =
         [

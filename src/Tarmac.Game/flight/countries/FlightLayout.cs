@@ -108,7 +108,10 @@ public static class FlightLayout
                 BalloonBuilder.Build(runtime, encounter);
                 break;
             case EncounterKind.BaWangLongChaoRen:
-                BaWangLongChaoRenBuilder.Build(runtime, encounter, manager, follow, lowStretch);
+                BaWangLongChaoRenBuilder.Build(runtime, encounter, manager, follow, EncounterStretch.Of(lowStretch));
+                break;
+            case EncounterKind.JiaLong:
+                JiaLongBuilder.Build(runtime, encounter, manager, follow, EncounterStretch.Of(lowStretch));
                 break;
             case EncounterKind.Landing:
                 LandingBuilder.Build(runtime, encounter, manager);

@@ -32,9 +32,6 @@ public static class BaWangLongChaoRenBuilder
     public const float WaitBehind = 18f;
     public const float WaitAboveBand = 7f;
 
-    /// <summary>The camera's height limits where the saucer or the black hole have lowered the band.</summary>
-    public const float LowCameraMinY = 10.8f;
-    public const float LowCameraMaxY = 12f;
 
     private const float DinoScale = 1f;
 
@@ -47,12 +44,11 @@ public static class BaWangLongChaoRenBuilder
     /// Builds him for the stretch he stands on: in the cruise band or, past a saucer or a black hole, in the low band.
     /// He bounces the plane inside that band and gives the camera back the height limits it had there.
     /// </summary>
-    public static BaWangLongChaoRenScript Build(Runtime runtime, RouteEncounter placed, MainGameManager manager, FollowPlayer camera, bool lowStretch)
+    public static BaWangLongChaoRenScript Build(Runtime runtime, RouteEncounter placed, MainGameManager manager, FollowPlayer camera, EncounterStretch stretch)
     {
         var kit = new LayoutKit(runtime, "super-dino");
         var root = new SceneObject(runtime, "BaWangLongChaoRen");
-        var band = lowStretch ? (Min: PlaneScript.LowBandMinHeight, Max: PlaneScript.LowBandMaxHeight) : (Min: PlaneScript.CruiseMinHeight, Max: PlaneScript.CruiseMaxHeight);
-        var carrier = kit.Child(root.Transform, "BaWangLongDingWei1", new Vector3(placed.TriggerX - WaitBehind, band.Max + WaitAboveBand, 0f));
+        var carrier = kit.Child(root.Transform, "BaWangLongDingWei1", new Vector3(placed.TriggerX - WaitBehind, stretch.BandMax + WaitAboveBand, 0f));
         carrier.Tag = TagNames.Enemy;
         carrier.AddComponent(new BoxCollider { Size = TapSize, IsTrigger = true });
         var body = kit.Child(carrier.Transform, "BaWangLongDingWei2", Vector3.Zero);
@@ -70,10 +66,10 @@ public static class BaWangLongChaoRenBuilder
             _MainGameManager = manager,
 
             // A quarter of the band from either edge, so the bounce never presses the plane against it.
-            minHeight = band.Min + ((band.Max - band.Min) / 4f),
-            maxHeight = band.Max - ((band.Max - band.Min) / 4f),
-            minHeight_camera = lowStretch ? LowCameraMinY : PlaneScript.TakeOffCameraMinY,
-            maxHeight_camera = lowStretch ? LowCameraMaxY : PlaneScript.TakeOffCameraMaxY,
+            minHeight = stretch.BandMin + ((stretch.BandMax - stretch.BandMin) / 4f),
+            maxHeight = stretch.BandMax - ((stretch.BandMax - stretch.BandMin) / 4f),
+            minHeight_camera = stretch.CameraMinY,
+            maxHeight_camera = stretch.CameraMaxY,
         });
 
         var trigger = EncounterTrigger.Build(kit, root.Transform, "BaWangLongChaoRenHelp", placed.TriggerX);

@@ -10,4 +10,5 @@ public enum EncounterKind
     WindCurrent,
     BaWangLongChaoRen,
     Balloons,
+    JiaLong,
 }

@@ -30,6 +30,7 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(HeiDongBuilder.SkeletonPath, new[] { HeiDongBuilder.SpinAnimation })]
     [InlineData(Tarmac.Game.Flight.Planes.PlaneIceBuilder.SkeletonPath, new[] { IceSnowHelp.FreezeAnimation })]
     [InlineData(BaWangLongChaoRenBuilder.SkeletonPath, new[] { BaWangLongChaoRenScript.FlyAnimation, BaWangLongChaoRenScript.HeaveAnimation, BaWangLongChaoRenScript.LaughAnimation, BaWangLongChaoRenScript.CarryAnimation })]
+    [InlineData(JiaLongBuilder.SkeletonPath, new[] { JiaLongScript.LandingAnimation, JiaLongScript.SitAnimation, JiaLongScript.BlinkAnimation, JiaLongScript.GraspBeginAnimation, JiaLongScript.GraspAnimation, JiaLongScript.GraspEndAnimation, JiaLongScript.OpenAnimation, JiaLongScript.FloatAnimation })]
     public void Each_encounter_skeleton_has_the_animations_it_plays(string path, string[] animations)
     {
         var data = _game.Runtime.Resources.Load<SkeletonData>(path);
@@ -40,7 +41,7 @@ public sealed class RouteContentTests : IDisposable
     // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
     // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps; the storm's come and go
     // with the snow and the freeze; the super-dino's fit between his steps, his laugh inside the 1.3 s it is given and
-    // the tap pop between two taps; a balloon's pop fits its 0.8 s burst.
+    // the tap pop between two taps; a balloon's pop fits its 0.8 s burst; the grasping dino's cry loops while he grasps.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -67,6 +68,11 @@ public sealed class RouteContentTests : IDisposable
     [InlineData("ballon_boom2", 0.8f)]
     [InlineData("ballon_boom3", 0.8f)]
     [InlineData(XingXingScript.MeetSound, 1.5f)]
+    [InlineData(JiaLongHelp.YellSound, 2f)]
+    [InlineData("dino_fall_plane", 2.5f)]
+    [InlineData(JiaLongScript.CrySound, 2f)]
+    [InlineData("dino_yellow_yell", 2f)]
+    [InlineData("dino_parachute", 2f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);

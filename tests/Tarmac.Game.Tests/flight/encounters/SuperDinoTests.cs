@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarmac.Engine.Audio;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Flight;
@@ -29,7 +28,7 @@ public sealed class SuperDinoTests : IDisposable
     [Fact]
     public void Left_alone_he_greets_grabs_carries_the_plane_bouncing_for_six_seconds_then_lets_go_and_the_camera_limits_come_back()
     {
-        FlyIntoLowStretch(_flight);
+        LowStretch.FlyTo(_flight, "BaWangLongChaoRenHelp");
         var limitsBefore = (_flight.Camera.MinCameraY, _flight.Camera.MaxCameraY);
         var seen = new List<State> { Dino.m_State };
         var carried = new List<(float Y, PlayerState State, bool UserControl, float Speed)>();
@@ -76,7 +75,7 @@ public sealed class SuperDinoTests : IDisposable
     [Fact]
     public void Two_taps_on_him_end_the_carrying_early_and_never_steer_the_plane()
     {
-        FlyIntoLowStretch(_flight);
+        LowStretch.FlyTo(_flight, "BaWangLongChaoRenHelp");
         Assert.True(_flight.Host.RunUntil(() => Dino.m_State == State.Fly, 20f));
         var flyStart = _flight.Time;
 
@@ -108,7 +107,7 @@ public sealed class SuperDinoTests : IDisposable
     [Fact]
     public void A_tap_pending_when_his_time_runs_out_finds_him_leaving_and_does_nothing()
     {
-        FlyIntoLowStretch(_flight);
+        LowStretch.FlyTo(_flight, "BaWangLongChaoRenHelp");
         Assert.True(_flight.Host.RunUntil(() => Dino.CanClick, 20f));
         // The tap adds a second: he runs out 1.5 s later, before the tap's laugh is over.
         Dino.flytime = 0.5f;
@@ -126,7 +125,7 @@ public sealed class SuperDinoTests : IDisposable
         var dino = thailand.Runtime.FindComponent<BaWangLongChaoRenScript>()!;
         var trigger = thailand.Runtime.FindObject("BaWangLongChaoRenHelp")!;
         var help = trigger.GetComponent<BaWangLongChaoRenHelp>()!;
-        FlyIntoLowStretch(thailand);
+        LowStretch.FlyTo(thailand, "BaWangLongChaoRenHelp");
         Assert.True(thailand.Host.RunUntil(() => help.play, 10f));
         Assert.Equal(State.None, dino.m_State);
         var recording = Assert.IsType<RecordingAudioBackend>(thailand.Runtime.Audio.Backend);
@@ -138,23 +137,5 @@ public sealed class SuperDinoTests : IDisposable
         Assert.False(help.play);
     }
 
-    /// <summary>After take-off, puts the plane just before his trigger in the low band, the camera's limits as the saucer leaves them.</summary>
-    private static void FlyIntoLowStretch(EgyptFlight flight)
-    {
-        flight.RunUntil(PlayerState.Inertia, 20f);
-        var plane = flight.Plane;
-        (plane.m_MinHeight, plane.m_MaxHeight) = (LowBandMinHeight, LowBandMaxHeight);
-        (flight.Camera.MinCameraY, flight.Camera.MaxCameraY) = (10.8f, 12f);
-        var triggerX = flight.Runtime.FindObject("BaWangLongChaoRenHelp")!.Transform.Position.X;
-        plane.Transform.Position = new Vector3(triggerX - 20f, 12f, 0f);
-        flight.Camera.Transform.Position = plane.Transform.Position + new Vector3(6f, 0f, -15f);
-    }
-
-    private void TapDino()
-    {
-        var camera = Camera.MainOf(_flight.Runtime)!;
-        var at = camera.WorldToScreenPoint(Dino.BaWangLongDingWei1.Transform.Position);
-        _flight.Host.Tap(at.X, at.Y);
-        Assert.NotEqual(PlayerState.Hasten, Plane.m_playerState);
-    }
+    private void TapDino() => LowStretch.TapOn(_flight, Dino.BaWangLongDingWei1.Transform.Position);
 }
