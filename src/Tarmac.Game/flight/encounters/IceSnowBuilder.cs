@@ -58,6 +58,7 @@ public static class IceSnowBuilder
             m_patrtleSysetm = particles,
             _MainGameManager = manager,
         });
+        root.AddComponent(new IceSnowAudio());
         if (storm.SnowItem is null)
         {
             runtime.Log.Warning($"snow: the flake template \"{IceSnowTemplates.SnowItemPath}\" is missing");

@@ -38,6 +38,7 @@ public static class DriverTemplate
         var root = kit.Child(null, ObjectName, default);
         var skeleton = root.AddComponent(new Skeleton { Data = kit.LoadSkeleton(SkeletonPath) });
         root.AddComponent(new DriverScript { skeletonAnimation_Driver = skeleton });
+        root.AddComponent(new DriverAnimation { skeletonAnimation = skeleton });
         return root;
     }
 }
