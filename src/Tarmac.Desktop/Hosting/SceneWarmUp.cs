@@ -1,6 +1,8 @@
+using Tarmac.Desktop.Pictures;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Platform;
+using Tarmac.Engine.Rendering;
 using Tarmac.Game;
 
 namespace Tarmac.Desktop.Hosting;
@@ -8,7 +10,8 @@ namespace Tarmac.Desktop.Hosting;
 /// <summary>
 /// Builds the first scene once in a throwaway headless runtime on a worker while the window opens: the first build of
 /// a scene is mostly the compiling of its code, which then no longer delays the first frame. Wait for it before the
-/// real build, since the game keeps a few instances in static fields.
+/// real build, since the game keeps a few instances in static fields. The pictures it imports start parsing at once
+/// (<see cref="EarlyParses"/>).
 /// </summary>
 internal static class SceneWarmUp
 {
@@ -16,6 +19,13 @@ internal static class SceneWarmUp
     {
         using var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, Preferences = new MemoryPreferences() });
         GameContent.Register(host.Runtime);
+        host.Runtime.Resources.AssetImported += static asset =>
+        {
+            if (asset is Sprite sprite)
+            {
+                EarlyParses.Start(sprite.FilePath);
+            }
+        };
         host.Runtime.Scenes.LoadNow(scene);
     });
 }

@@ -13,7 +13,7 @@ internal sealed class PictureEntry(string path, byte[]? encoded = null)
 
     public string Path { get; } = path;
 
-    public Lazy<(SvgPicture? Picture, string Error)> Parsed { get; } = new(() => Parse(path, encoded));
+    public Lazy<(SvgPicture? Picture, string Error)> Parsed { get; } = (encoded is null ? EarlyParses.Take(path) : null) ?? new(() => Parse(path, encoded));
 
     /// <summary>Textures by size; a null texture marks a size at which the picture is entirely clear.</summary>
     public Dictionary<(int Width, int Height), Made> Textures { get; } = [];
@@ -77,7 +77,8 @@ internal sealed class PictureEntry(string path, byte[]? encoded = null)
         }
     }
 
-    private static (SvgPicture?, string) Parse(string path, byte[]? encoded)
+    /// <summary>Reads the picture file, or decodes the downloaded image when there is one.</summary>
+    public static (SvgPicture?, string) Parse(string path, byte[]? encoded)
     {
         var picture = encoded is null ? SvgPicture.TryLoad(path, out var error) : SvgPicture.TryDecode(encoded, path, out error);
         return (picture, error);

@@ -196,6 +196,8 @@ public sealed class TextureCache : IDisposable
         {
             Forget(entry);
         }
+
+        EarlyParses.DisposeUntaken();
     }
 
     private PictureEntry EntryFor(Sprite sprite)
