@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Logging;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Loading;
 
 namespace Tarmac.Game.Tests.Screens;
@@ -59,8 +60,10 @@ public sealed class LoadingSceneTests : IDisposable
     [Fact]
     public void Clouds_drift_left_and_come_back_on_the_right_without_leaving_the_band_around_the_view()
     {
-        var clouds = _host.Runtime.FindComponents<CloudDrift>().Select(static c => c.Transform).ToList();
+        var tools = _host.Runtime.FindComponents<CloudMoveTool>();
+        var clouds = tools.Select(static c => c.Transform).ToList();
         Assert.InRange(clouds.Count, 2, 3);
+        Assert.All(tools, t => Assert.Equal(CloudMoveTool.MoveDirection.Left, t._Direction));
         var wrapped = new bool[clouds.Count];
         var last = clouds.Select(static c => c.Position.X).ToArray();
 

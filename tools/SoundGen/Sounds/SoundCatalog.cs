@@ -31,5 +31,6 @@ internal static class SoundCatalog
         .. SuperDinoSounds.All,
         .. BalloonSounds.All,
         .. GraspingDinoSounds.All,
+        .. SceneryLightSounds.All,
     ];
 }

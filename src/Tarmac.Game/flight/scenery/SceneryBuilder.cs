@@ -1,11 +1,12 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
+using Tarmac.Game.Flight.Countries;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Scenery;
 
 /// <summary>
-/// Builds a country's scenery along a flight route from its data set: the sky and sun on the main camera, then
+/// Builds a country's scenery along a flight route from its data set: the sky (with its evening change) and sun on the main camera, the drifting clouds, then
 /// each depth layer's ground band (or live sea) and props from the route's start to its end (and a layer's reach beyond).
 /// Everything is drawn below sorting order 0, behind the plane and the encounters.
 /// </summary>
@@ -18,7 +19,7 @@ public static class SceneryBuilder
     {
         var kit = Kit(runtime);
         var root = new SceneObject(runtime, "Scenery");
-        BuildSky(kit, country, root);
+        BuildSky(kit, country, root, (startX + endX) / 2f);
         foreach (var layer in country.Layers)
         {
             BuildLayer(kit, country, layer, root.Transform, startX, endX);
@@ -30,10 +31,13 @@ public static class SceneryBuilder
     /// <summary>The layout words for the flight scenery; their warnings start with "Scenery".</summary>
     public static LayoutKit Kit(Runtime runtime) => new(runtime, "Scenery");
 
-    private static void BuildSky(LayoutKit kit, CountryScenery country, SceneObject root)
+    private static void BuildSky(LayoutKit kit, CountryScenery country, SceneObject root, float eveningX)
     {
-        var sky = kit.PictureChild(root.Transform, "Sky", country.Folder + country.Sky, Vector3.Zero, SkyOrder).Object;
-        var sun = country.Sun is { } sunPicture ? kit.PictureChild(sky.Transform, "Sun", country.Folder + sunPicture, Vector3.Zero, SkyOrder + 1).Object : null;
+        var skyPicture = kit.PictureChild(root.Transform, "Sky", country.Folder + country.Sky, Vector3.Zero, SkyOrder);
+        var sky = skyPicture.Object;
+        SkyClouds.BuildEvening(kit, skyPicture, SkyOrder + 1, root.Transform, eveningX);
+        var sun = country.Sun is { } sunPicture ? kit.PictureChild(sky.Transform, "Sun", country.Folder + sunPicture, Vector3.Zero, SkyOrder + 2).Object : null;
+        SkyClouds.BuildClouds(kit, root.Transform, SkyOrder + 3, FlightLayout.CameraAheadX - (SkyClouds.BandWidth / 2f), FlightLayout.CameraStartY);
 
         sky.AddComponent(new SkyBackdrop
         {

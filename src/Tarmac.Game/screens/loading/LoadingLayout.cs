@@ -24,9 +24,9 @@ public static class LoadingLayout
         var kit = new LayoutKit(runtime, "Loading scene");
         var camera = kit.MainCamera(new Vector3(0f, 0f, -10f), 5f, Color.FromHex("#5BBCF0"));
         BuildSky(kit, camera);
-        BuildCloud(kit, camera, "Cloud Far", new Vector3(4.5f, 3.5f, 0f), 0.5f, -0.22f, 0.85f, CloudOrder);
-        BuildCloud(kit, camera, "Cloud Middle", new Vector3(-3.5f, 2.3f, 0f), 0.75f, -0.38f, 1f, CloudOrder + 1);
-        BuildCloud(kit, camera, "Cloud Near", new Vector3(2.5f, -0.3f, 0f), 0.95f, -0.6f, 1f, CloudOrder + 2);
+        BuildCloud(kit, camera, "Cloud Far", new Vector3(4.5f, 3.5f, 0f), 0.5f, 0.22f, 0.85f, CloudOrder);
+        BuildCloud(kit, camera, "Cloud Middle", new Vector3(-3.5f, 2.3f, 0f), 0.75f, 0.38f, 1f, CloudOrder + 1);
+        BuildCloud(kit, camera, "Cloud Near", new Vector3(2.5f, -0.3f, 0f), 0.95f, 0.6f, 1f, CloudOrder + 2);
         BuildPlane(kit, camera);
         BuildDots(kit);
     }
@@ -41,7 +41,7 @@ public static class LoadingLayout
     {
         var cloud = kit.PictureChild(null, name, Folder + "Cloud", position, order, scale);
         cloud.Color = Color.White.WithAlpha(alpha);
-        cloud.Object.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
+        ScreenCloud.DriftLeft(cloud, camera, speed);
     }
 
     private static void BuildPlane(LayoutKit kit, Camera camera)

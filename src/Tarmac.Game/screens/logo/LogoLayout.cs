@@ -28,8 +28,8 @@ public static class LogoLayout
 
         var sky = kit.PictureChild(null, "Sky", "Textures/Loading/Sky", Vector3.Zero, 0);
         sky.Object.AddComponent(new SkyCover { ViewCamera = camera });
-        Cloud(kit, camera, "Cloud Far", new Vector3(5.5f, 3.6f, 0f), 0.55f, -0.25f, 2);
-        Cloud(kit, camera, "Cloud Near", new Vector3(-5f, -3.2f, 0f), 0.95f, -0.5f, 3);
+        Cloud(kit, camera, "Cloud Far", new Vector3(5.5f, 3.6f, 0f), 0.55f, 0.25f, 2);
+        Cloud(kit, camera, "Cloud Near", new Vector3(-5f, -3.2f, 0f), 0.95f, 0.5f, 3);
 
         var plane = kit.Child(null, "Greeting Plane", new Vector3(-2.2f, -0.7f, 0f));
         TitlePlaneBuilder.Build(plane.Transform, PlaneName.YuMi, 0.95f, 20);
@@ -53,6 +53,6 @@ public static class LogoLayout
     private static void Cloud(LayoutKit kit, Camera camera, string name, Vector3 at, float scale, float speed, int order)
     {
         var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", at, order, scale);
-        cloud.Object.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
+        ScreenCloud.DriftLeft(cloud, camera, speed);
     }
 }

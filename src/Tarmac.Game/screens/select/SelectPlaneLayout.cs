@@ -42,8 +42,8 @@ public static class SelectPlaneLayout
         var camera = kit.MainCamera(new Vector3(0f, 0f, -SelectPlaneDragHelpScript.ScreenDepth), 5f, Color.FromHex("#A6DEFA"));
         var backdrop = kit.PictureChild(null, "Apron", Folder + "Apron", new Vector3(0f, 0f, 1f), 0).Object;
         backdrop.AddComponent(new SkyCover { ViewCamera = camera });
-        Cloud(kit, camera, "Cloud Far", new Vector3(5f, 3.9f, 0.5f), 0.45f, -0.15f);
-        Cloud(kit, camera, "Cloud Near", new Vector3(-4f, 3.2f, 0.5f), 0.7f, -0.28f);
+        Cloud(kit, camera, "Cloud Far", new Vector3(5f, 3.9f, 0.5f), 0.45f, 0.15f);
+        Cloud(kit, camera, "Cloud Near", new Vector3(-4f, 3.2f, 0.5f), 0.7f, 0.28f);
 
         var manager = new SceneObject(runtime, "SelectPlaneManager").AddComponent(new SelectPlaneManager());
         var strip = new SceneObject(runtime, "Strip");
@@ -86,7 +86,7 @@ public static class SelectPlaneLayout
 
     private static void Cloud(LayoutKit kit, Camera camera, string name, Vector3 position, float scale, float speed)
     {
-        var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", position, 1, scale).Object;
-        cloud.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
+        var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", position, 1, scale);
+        ScreenCloud.DriftLeft(cloud, camera, speed);
     }
 }

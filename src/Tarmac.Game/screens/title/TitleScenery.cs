@@ -21,9 +21,9 @@ public static class TitleScenery
         var kit = ScenePieces.Kit(runtime);
         var sky = kit.PictureChild(null, "Sky", "Textures/Loading/Sky", new Vector3(5f, 7f, 5f), 0);
         sky.Object.AddComponent(new SkyCover { ViewCamera = camera });
-        Cloud(kit, camera, "Cloud Far", new Vector3(9f, 13.2f, 4f), 0.7f, -0.25f, 0.8f, 2);
-        Cloud(kit, camera, "Cloud Middle", new Vector3(-2f, 9.6f, 4f), 1f, -0.4f, 1f, 3);
-        Cloud(kit, camera, "Cloud Near", new Vector3(17f, 6.4f, 4f), 1.2f, -0.55f, 1f, 4);
+        Cloud(kit, camera, "Cloud Far", new Vector3(9f, 13.2f, 4f), 0.7f, 0.25f, 0.8f, 2);
+        Cloud(kit, camera, "Cloud Middle", new Vector3(-2f, 9.6f, 4f), 1f, 0.4f, 1f, 3);
+        Cloud(kit, camera, "Cloud Near", new Vector3(17f, 6.4f, 4f), 1.2f, 0.55f, 1f, 4);
 
         // The airport stands on the runway's far edge; two copies side by side cover the widest window.
         for (var x = -6f; x < Right; x += 20f)
@@ -57,6 +57,6 @@ public static class TitleScenery
     {
         var cloud = kit.PictureChild(null, name, "Textures/Loading/Cloud", at, order, scale);
         cloud.Color = Color.White.WithAlpha(alpha);
-        cloud.Object.AddComponent(new CloudDrift { ViewCamera = camera, Speed = speed });
+        ScreenCloud.DriftLeft(cloud, camera, speed);
     }
 }
