@@ -31,9 +31,9 @@ public static class ZhuangHuoCargoTemplates
 
     public static readonly IReadOnlyList<Animal> Animals =
     [
-        new("CangShu", ["animal_squeak1", "animal_squeak2"]),
-        new("WuGui", ["animal_turtle1", "animal_turtle2"]),
-        new("ChongZi", ["animal_buzz1", "animal_buzz2"]),
+        new("CangShu", ["animal_squeak1", "animal_squeak2"], 0.85f),
+        new("WuGui", ["animal_turtle1", "animal_turtle2"], 0.72f),
+        new("ChongZi", ["animal_buzz1", "animal_buzz2"], 0.85f),
     ];
 
     public static IEnumerable<string> CratePaths => Crates.Select(c => Root + c.Name);
@@ -66,7 +66,7 @@ public static class ZhuangHuoCargoTemplates
     {
         var kit = ZhuangHuoLayout.Kit(runtime);
         var (root, piece) = Piece(runtime, animal.Name, ZhuangHuoBoomBuilder.Folder + "Cage", new Vector2(1.9f, 1.7f));
-        var creature = kit.Child(root.Transform, "Animal", new Vector3(0f, -0.25f, 0.01f), 0.85f);
+        var creature = kit.Child(root.Transform, "Animal", new Vector3(0f, -0.25f, 0.01f), animal.Scale);
         var skeleton = creature.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Cargo" + animal.Name), SortingOrder = LyingOrder - 1 });
         piece.skeletonAnimation = skeleton;
         piece.animalScript = creature.AddComponent(new AnimalScript { skeletonAnimation = skeleton, time_activity = ActivitySeconds, audioclips = [.. animal.Sounds] });
@@ -94,5 +94,6 @@ public static class ZhuangHuoCargoTemplates
 
     public sealed record Crate(string Name, string Picture, Vector2 Size, AudioType Sound);
 
-    public sealed record Animal(string Name, IReadOnlyList<string> Sounds);
+    /// <summary>An animal and its voices; <paramref name="Scale"/> fits its picture inside the carrier.</summary>
+    public sealed record Animal(string Name, IReadOnlyList<string> Sounds, float Scale);
 }
