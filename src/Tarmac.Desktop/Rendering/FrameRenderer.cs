@@ -224,7 +224,7 @@ public sealed class FrameRenderer : IFrameRenderer
                 ParticlePainter.DrawLiquid(liquid, camera, height);
                 break;
             case MeshRenderer mesh:
-                _meshes.Draw(mesh, camera, height);
+                _meshes.Draw(mesh, camera, width, height);
                 break;
         }
     }

@@ -4,7 +4,10 @@ using Tarmac.Engine.Rendering;
 
 namespace Tarmac.Game.Apron.Water;
 
-/// <summary>Keeps a line along the top of a <see cref="Water"/> (or a set distance below it) on the moving nodes, each frame.</summary>
+/// <summary>
+/// Keeps a line along the top of a <see cref="Water"/> (or a set distance below it) on the moving nodes of its simulated
+/// window, each frame; a water whose window is empty (the camera far beyond it) shows no line.
+/// </summary>
 public sealed class WaterSurfaceLine : Script
 {
     public Water water = null!;
@@ -17,7 +20,10 @@ public sealed class WaterSurfaceLine : Script
 
     protected override void OnLateFrame()
     {
-        var count = Math.Min(water._NodeXs.Count, water._NodeYs.Count);
+        // PERF: only along the simulated window: it spans the camera's view (the rest of a long sea is out of sight).
+        var (start, end) = water.ActiveRange;
+        end = Math.Min(end, Math.Min(water._NodeXs.Count, water._NodeYs.Count));
+        var count = Math.Max(end - start, 0);
         if (_points.Length != count)
         {
             _points = new Vector3[count];
@@ -25,7 +31,7 @@ public sealed class WaterSurfaceLine : Script
 
         for (var i = 0; i < count; i++)
         {
-            _points[i] = new Vector3(water._NodeXs[i], water._NodeYs[i] - drop, 0f);
+            _points[i] = new Vector3(water._NodeXs[start + i], water._NodeYs[start + i] - drop, 0f);
         }
 
         line.Positions = _points;
