@@ -54,6 +54,7 @@ internal static class Program
             Reachability = new SystemNetworkReachability(),
             StoreCountry = new EnvironmentStoreCountry(Environment.GetEnvironmentVariable),
             UrlOpener = new SystemUrlOpener(static line => Console.Error.WriteLine($"Tarmac: {line}")),
+            Analytics = DesktopAnalyticsClient.FromEnvironment(static line => Console.Error.WriteLine($"Tarmac: {line}"), Environment.GetEnvironmentVariable),
         });
         runtime.Log.Logged += StandardErrorLog.Write;
         warnings.AttachTo(runtime.Log);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Logging;
+using Tarmac.Engine.Platform;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game.Apron.ChangeWheel;
 using Tarmac.Game.Apron.ChouShui;
@@ -49,6 +50,9 @@ internal sealed class RoutePlay : IDisposable
 
     /// <summary>The scenes that arrived, in order, the loading scene left out.</summary>
     public List<string> Scenes { get; } = [];
+
+    /// <summary>The analytics events the run sent, in order.</summary>
+    public IReadOnlyList<string> AnalyticsEvents => ((RecordingAnalyticsClient)Runtime.Analytics).Events;
 
     public IReadOnlyList<LogEntry> Exceptions => [.. Host.Log.Where(static e => e.Level == LogLevel.Exception)];
 

@@ -21,6 +21,9 @@ public sealed class RouteTests
         using var play = RoutePlay.Play(plane);
 
         Assert.Equal(expected, play.Scenes);
+
+        // Each scene reports its entry and, once the next is loading, its exit; the run ends entered on the title.
+        Assert.Equal([.. expected.SelectMany(static s => new[] { "Enter_" + s, "Exit_" + s }).SkipLast(1)], play.AnalyticsEvents);
         Assert.True(play.Exceptions.Count == 0, string.Join(" | ", play.Exceptions));
     }
 }

@@ -10,11 +10,13 @@ namespace Tarmac.Game.Screens.Shell;
 /// The title carries the quitting back key and the contact and privacy buttons at the top right instead; the brand
 /// screens, which run on by themselves, only the back key. Each
 /// button and its holders bear the tag "UI", so a finger on them never also drives, steers or moves anything.
+/// Every shell also reports entering and leaving its scene to analytics.
 /// </summary>
 public static class ScreenShell
 {
     public const string HomeName = "Home";
     public const string QuitName = "QuitApp";
+    public const string AnalyticsName = "AnalyticsSceneLog";
 
     /// <summary>Where the home button's centre sits from the top-left corner, in design pixels.</summary>
     public static readonly Vector2 HomeOffset = new(84f, -84f);
@@ -46,5 +48,8 @@ public static class ScreenShell
     public static void AddBackKey(Runtime runtime) => AddQuit(runtime, QuitBackType.Title);
 
     private static void AddQuit(Runtime runtime, QuitBackType backType)
-        => new SceneObject(runtime, QuitName).AddComponent<QuitApp>()._BackType = backType;
+    {
+        new SceneObject(runtime, QuitName).AddComponent<QuitApp>()._BackType = backType;
+        new SceneObject(runtime, AnalyticsName).AddComponent<Core.AnalyticsSceneLog>();
+    }
 }

@@ -38,13 +38,16 @@ public sealed class ScreenShellTests
         var runtime = game.Runtime;
         var quits = runtime.FindComponents<QuitApp>();
         var homes = runtime.FindComponents<Home>();
+        var analytics = runtime.FindComponents<AnalyticsSceneLog>();
         if (WithoutButtons.Contains(scene))
         {
             Assert.Equal(BrandScreens.Contains(scene) ? [QuitBackType.Title] : [], quits.Select(q => q._BackType));
             Assert.Empty(homes);
+            Assert.Equal(BrandScreens.Contains(scene) ? 1 : 0, analytics.Count);
             return;
         }
 
+        Assert.Single(analytics);
         Assert.Single(runtime.FindComponents<UIRoot>());
         var title = scene == QuitApp.TitleSceneName;
         Assert.Equal(title ? QuitBackType.Quit : QuitBackType.Title, Assert.Single(quits)._BackType);
