@@ -40,9 +40,9 @@ public static class HoseSceneLayout
     /// The hose's segments are alone on this layer, which meets only the ground's. Layers are the whole game's, so
     /// both are kept out of the way of the other scenes' own layers, and the scene sets every pair of the hose's.
     /// </summary>
-    public const int HoseLayer = 27;
+    public const int HoseLayer = PhysicsLayers.Hose;
 
-    public const int GroundLayer = 28;
+    public const int GroundLayer = PhysicsLayers.HoseGround;
 
     /// <summary>Where the truck comes to rest after braking at the stop line (root x), for the guide's aim.</summary>
     public const float ParkedX = -3f;

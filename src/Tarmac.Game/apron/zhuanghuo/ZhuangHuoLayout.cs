@@ -5,6 +5,7 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Game.Apron.ChuBing;
 using Tarmac.Game.Apron.Trucks;
+using Tarmac.Game.Core;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Apron.ZhuangHuo;
@@ -22,7 +23,7 @@ public static class ZhuangHuoLayout
     public const float CameraSize = 5.4f;
     public const float CameraY = 6.4f;
     public const float GroundTop = 1.8f;
-    public const int TruckLayer = 9;
+    public const int TruckLayer = PhysicsLayers.CargoTruck;
     public const int TruckOrder = 20;
     public const float TruckStartX = -13f;
     public const float StopX = 1.8f;

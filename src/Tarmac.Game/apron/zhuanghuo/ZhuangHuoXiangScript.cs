@@ -14,8 +14,8 @@ namespace Tarmac.Game.Apron.ZhuangHuo;
 /// </summary>
 public sealed partial class ZhuangHuoXiangScript : Script
 {
-    public const int GroundLayer = 18;
-    public const int BeltLayer = 23;
+    public const int GroundLayer = PhysicsLayers.CargoGround;
+    public const int BeltLayer = PhysicsLayers.CargoBelt;
     public const int DragOrder = 100;
     public const int LyingOrder = 80;
     public const int BeltOrder = 29;

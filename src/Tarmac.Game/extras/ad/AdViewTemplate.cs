@@ -5,6 +5,7 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Core;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Extras.Ad;
@@ -19,7 +20,7 @@ public static class AdViewTemplate
 {
     public const string ViewPath = AdButton.ViewPath;
     public const string UiTag = "UI";
-    public const int UiLayer = 5;
+    public const int UiLayer = PhysicsLayers.Ui;
 
     /// <summary>The width of a tile's placeholder in design pixels; the tiles' pictures are about as wide.</summary>
     public const float TileWidth = 900f;

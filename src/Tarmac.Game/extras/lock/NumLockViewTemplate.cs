@@ -6,6 +6,7 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Core;
 using Tarmac.Game.Screens;
 
 namespace Tarmac.Game.Extras.Lock;
@@ -21,7 +22,7 @@ public static class NumLockViewTemplate
     public const string UiTag = "UI";
 
     /// <summary>The UI layer the views are drawn and touched on (the root gets its layer from the UI root when opened).</summary>
-    public const int UiLayer = 5;
+    public const int UiLayer = PhysicsLayers.Ui;
     public const string ShakeParameter = NumLockView.ShakeState;
     public const float AnswerRadius = 66f;
     public const float CloseRadius = 58f;

@@ -4,6 +4,7 @@ using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Game.Apron.Water;
+using Tarmac.Game.Core;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Scenery;
@@ -16,7 +17,7 @@ namespace Tarmac.Game.Flight.Scenery;
 /// </summary>
 public static class SeaBuilder
 {
-    public const int SeaLayer = 9;
+    public const int SeaLayer = PhysicsLayers.Sea;
 
     /// <summary>In picture units at scale 1.</summary>
     private const float NodeSpacing = 0.25f;

@@ -2,13 +2,14 @@ using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Core;
 
 namespace Tarmac.Game.Screens.Shell;
 
 /// <summary>The pieces the shell's buttons are built from: the scene's widget root, corner anchors, round tap areas and pictures.</summary>
 internal static class ShellWidgets
 {
-    public const int UiLayer = 5;
+    public const int UiLayer = PhysicsLayers.Ui;
 
     /// <summary>A shell button's picture is 200 pixels across and drawn at this scale: 130 design pixels, over the 110 a small finger needs.</summary>
     public const float ButtonScale = 0.65f;

@@ -4,6 +4,7 @@ using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Core;
 using Tarmac.Game.Extras.Ad;
 using Tarmac.Game.Extras.Rate;
 using Tarmac.Game.Kit;
@@ -18,7 +19,7 @@ namespace Tarmac.Game.Screens.Title;
 public static class TitleInterface
 {
     public const string UiTag = "UI";
-    public const int UiLayer = 5;
+    public const int UiLayer = PhysicsLayers.Ui;
     public const string ButtonName = "StartButton";
     public const float ButtonRadius = 110f;
 
