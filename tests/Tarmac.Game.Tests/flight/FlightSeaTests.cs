@@ -1,6 +1,10 @@
+using System.Numerics;
+using Tarmac.Engine.Core;
+using Tarmac.Engine.Rendering;
 using Tarmac.Game.Apron.Water;
 using Tarmac.Game.Flight;
 using Tarmac.Game.Flight.Scenery;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Tests.Flight;
 
@@ -18,7 +22,10 @@ public sealed class FlightSeaTests
         game.Host.RunFor(20f);
 
         var sea = Assert.Single(game.Runtime.FindComponents<Water>());
-        Assert.Equal(floats, sea.Bodies.Count);
+        var targets = Targets(game);
+        Assert.Equal(floats, targets.Count);
+        Assert.NotEmpty(sea.Bodies);
+        Assert.Equal(targets.Where(static t => t.ActiveSelf).Select(static t => t.Transform).ToHashSet(), sea.Bodies.Select(static b => b.Transform).ToHashSet());
         var surface = sea.Transform.Position.Y + (sea._Size.Y / 2f);
         Assert.All(sea.Bodies, body => Assert.InRange(body.Position.Y, surface - (2f * body.Transform.LossyScale.Y), surface + body.Transform.LossyScale.Y));
         var (start, end) = sea.ActiveRange;
@@ -29,4 +36,30 @@ public sealed class FlightSeaTests
         Assert.All(sea.Bodies, body => Assert.Equal(SeaBuilder.SeaLayer, body.Object.Layer));
         Assert.False(game.Runtime.Physics.Layers.Collides(SeaBuilder.SeaLayer, plane.Object.Layer));
     }
+
+    [Fact]
+    public void A_float_far_from_the_camera_sleeps_out_of_the_sea_and_rides_on_it_again_once_the_camera_comes()
+    {
+        using var game = new GameHost();
+        game.Runtime.Scenes.LoadNow("brazil");
+        game.Host.RunFor(1f);
+        var sea = game.Runtime.FindComponent<Water>()!;
+        var asleep = Targets(game).First(static t => !t.ActiveSelf);
+        Assert.DoesNotContain(sea.Bodies, b => b.Object == asleep);
+
+        game.Runtime.FindComponent<FollowPlayer>()!.Enabled = false;
+        var camera = Camera.MainOf(game.Runtime)!.Transform;
+        camera.Position = new Vector3(asleep.Transform.Position.X, camera.Position.Y, camera.Position.Z);
+        game.Host.RunFor(2f);
+
+        Assert.True(asleep.ActiveSelf);
+        Assert.Contains(sea.Bodies, b => b.Object == asleep);
+    }
+
+    /// <summary>The floats, each switched by its marker.</summary>
+    private static List<SceneObject> Targets(GameHost game) =>
+    [
+        .. game.Runtime.FindComponents<VisibleRange>().Select(static m => m._Target!),
+        .. game.Runtime.FindComponents<VisibleRange_BTool>().Select(static m => m._Target!),
+    ];
 }

@@ -73,6 +73,8 @@ public static class SeaBuilder
             floating.AddComponent(new SeaDrift { body = body, Speed = item.DriftSpeed * scale });
         }
 
+        // Far along the route a float only sleeps: its body leaves the physics world until the camera comes near.
+        VisibilityMarkers.Add(floating, picture.Sprite, follow: item.DriftSpeed != 0f);
         SetLayer(floating);
     }
 
