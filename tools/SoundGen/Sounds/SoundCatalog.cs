@@ -32,5 +32,6 @@ internal static class SoundCatalog
         .. BalloonSounds.All,
         .. GraspingDinoSounds.All,
         .. SceneryLightSounds.All,
+        .. PterosaurSounds.All,
     ];
 }

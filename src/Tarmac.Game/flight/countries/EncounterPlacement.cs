@@ -17,7 +17,7 @@ public static class EncounterPlacement
         [MapCountry.egypt] =
         [
             new(WindCurrent, 190f, new(230f, 0f)), new(HeiDong, 265f, new(335f, 12f)), new(Balloons, 400f, new(436f, 12f)),
-            new(Ufo, 475f, new(520f, 10f)), LandingBuilder.At(560f),
+            new(Ufo, 475f, new(520f, 10f)), new(YiLong, 550f, new(700f, 12f)), LandingBuilder.At(715f),
         ],
         [MapCountry.ltaly] =
         [
@@ -43,7 +43,8 @@ public static class EncounterPlacement
         [MapCountry.brazil] =
         [
             new(Ufo, 190f, new(235f, 10f)), new(WindCurrent, 275f, new(315f, 0f)), new(HeiDong, 350f, new(420f, 12f)),
-            new(WindCurrent, 485f, new(525f, 0f)), new(Ufo, 560f, new(605f, 10f)), LandingBuilder.At(645f),
+            new(WindCurrent, 485f, new(525f, 0f)), new(Ufo, 560f, new(605f, 10f)), new(YiLong, 635f, new(785f, 12f), Variant: 1),
+            LandingBuilder.At(800f),
         ],
         [MapCountry.russia] =
         [

@@ -113,6 +113,9 @@ public static class FlightLayout
             case EncounterKind.JiaLong:
                 JiaLongBuilder.Build(runtime, encounter, manager, follow, EncounterStretch.Of(lowStretch));
                 break;
+            case EncounterKind.YiLong:
+                YiLongBuilder.Build(runtime, encounter, manager, follow, EncounterStretch.Of(lowStretch));
+                break;
             case EncounterKind.Landing:
                 LandingBuilder.Build(runtime, encounter, manager);
                 break;

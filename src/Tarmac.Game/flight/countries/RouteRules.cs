@@ -34,6 +34,7 @@ public static class RouteRules
         WindCurrent => MathF.Max(encounter.Exit.X, encounter.TriggerX + WindCurrentBuilder.Reach),
         BaWangLongChaoRen => MathF.Max(encounter.Exit.X, encounter.TriggerX + BaWangLongChaoRenBuilder.Reach),
         JiaLong => MathF.Max(encounter.Exit.X, encounter.TriggerX + JiaLongBuilder.Reach),
+        YiLong => MathF.Max(encounter.Exit.X, encounter.TriggerX + YiLongBuilder.Reach),
         _ => encounter.Exit.X,
     };
 
@@ -52,7 +53,7 @@ public static class RouteRules
     };
 
     /// <summary>How many forms a kind comes in; a placed encounter's variant picks one of them.</summary>
-    public static int FormCount(EncounterKind kind) => kind is BaWangLongChaoRen or JiaLong ? 2 : 1;
+    public static int FormCount(EncounterKind kind) => kind is BaWangLongChaoRen or JiaLong or YiLong ? 2 : 1;
 
     /// <summary>Every encounter kind that fewer than two of the routes place, named with its count.</summary>
     public static List<string> CoverageFaults(IReadOnlyList<FlightRoute> routes)

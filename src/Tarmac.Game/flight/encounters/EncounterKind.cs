@@ -11,4 +11,5 @@ public enum EncounterKind
     BaWangLongChaoRen,
     Balloons,
     JiaLong,
+    YiLong,
 }

@@ -31,6 +31,7 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(Tarmac.Game.Flight.Planes.PlaneIceBuilder.SkeletonPath, new[] { IceSnowHelp.FreezeAnimation })]
     [InlineData(BaWangLongChaoRenBuilder.SkeletonPath, new[] { BaWangLongChaoRenScript.FlyAnimation, BaWangLongChaoRenScript.HeaveAnimation, BaWangLongChaoRenScript.LaughAnimation, BaWangLongChaoRenScript.CarryAnimation })]
     [InlineData(JiaLongBuilder.SkeletonPath, new[] { JiaLongScript.LandingAnimation, JiaLongScript.SitAnimation, JiaLongScript.BlinkAnimation, JiaLongScript.GraspBeginAnimation, JiaLongScript.GraspAnimation, JiaLongScript.GraspEndAnimation, JiaLongScript.OpenAnimation, JiaLongScript.FloatAnimation })]
+    [InlineData(YiLongBuilder.SkeletonPath, new[] { YiLongScript.FlyLoopAnimation, YiLongScript.CrashBeginAnimation, YiLongScript.CrashLoopAnimation, YiLongScript.CrashFirstClickAnimation, YiLongScript.CrashDizzyLoopAnimation, YiLongScript.CrashClickAnimation, YiLongScript.CrashEndAnimation, YiLongScript.GraspBeginAnimation, YiLongScript.GraspLoopAnimation, YiLongScript.GraspClickAnimation, YiLongScript.GraspEndAnimation })]
     public void Each_encounter_skeleton_has_the_animations_it_plays(string path, string[] animations)
     {
         var data = _game.Runtime.Resources.Load<SkeletonData>(path);
@@ -73,6 +74,15 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(JiaLongScript.CrySound, 2f)]
     [InlineData("dino_yellow_yell", 2f)]
     [InlineData("dino_parachute", 2f)]
+    [InlineData(YiLongHelp.YellSound, 2f)]
+    [InlineData(YiLongScript.HaloSound, 2f)]
+    [InlineData("dino_bird_eye", 2f)]
+    [InlineData("dino_bird_cry", 1.3f)]
+    [InlineData("dino_bird_cry2", 1.3f)]
+    [InlineData("dino_bird_cry3", 1.3f)]
+    [InlineData("dino_wing1", 0.5f)]
+    [InlineData("dino_wing2", 0.5f)]
+    [InlineData("dino_wing3", 0.5f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
