@@ -59,6 +59,7 @@ internal static class Program
         runtime.Log.Logged += StandardErrorLog.Write;
         warnings.AttachTo(runtime.Log);
         GameContent.Register(runtime);
+        Game.Core.DeveloperMode.Set(runtime, options.Developer);
         var overrides = Game.Core.AppOverrides.Of(runtime);
         overrides.Edition = options.Edition;
         overrides.AdUrlRoot = AdRootVariable.Read(Environment.GetEnvironmentVariable);

@@ -21,9 +21,13 @@ public sealed class LaunchOptions
           --open-view FRAME PATH     open the view template PATH (such as Confirm/ConfirmView) under the scene's UI root at that frame
           --cycle-scenes FRAMES MODE every FRAMES frames ask the loader for the next scene by name in load mode MODE,
                                      printing a line per visit (its longest frame, resident memory, textures held)
+          --developer                start with the developer tools on, as Control + Shift + F12 turns them on
           --help                     show this and quit
 
         """;
+
+    /// <summary>Whether the run starts with the developer console and outlines switched on.</summary>
+    public bool Developer { get; private set; }
 
     /// <summary>The scene to start in; null for the game's first scene.</summary>
     public string? Scene { get; private set; }
@@ -109,6 +113,9 @@ public sealed class LaunchOptions
             case "--touches":
                 options.TouchesFile = NonBlank(value());
                 return options.TouchesFile is null ? "--touches needs the path of a file of touches" : string.Empty;
+            case "--developer":
+                options.Developer = true;
+                return string.Empty;
             case "--language":
                 options.Language = LanguageCode(value(), out var languageError);
                 return languageError;

@@ -25,6 +25,11 @@ public sealed class RaylibInput(InputState input)
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.T, Key.T),
         (KeyboardKey.P, Key.P),
+        (KeyboardKey.LeftControl, Key.Control),
+        (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.F12, Key.F12),
     ];
 
     private bool _isPressed;

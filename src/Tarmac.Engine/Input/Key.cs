@@ -15,4 +15,9 @@ public enum Key
     /// <summary>Letter keys used as desktop testing shortcuts.</summary>
     T,
     P,
+
+    /// <summary>Either Control key, either Shift key and F12: held together they make the developer switch.</summary>
+    Control,
+    Shift,
+    F12,
 }

@@ -7,7 +7,7 @@ namespace Tarmac.Game.Core;
 
 /// <summary>
 /// A layout aid: the outline of what the main camera shows (its four edges and the centre line), for comparing a
-/// scene's layout with the screen. The running game draws nothing of it; layout tools and tests read <see cref="Outline"/>.
+/// scene's layout with the screen, drawn in the overlay only while <see cref="DeveloperMode"/> is on.
 /// </summary>
 public sealed class GizmosTool : Component
 {
@@ -16,6 +16,8 @@ public sealed class GizmosTool : Component
 
     /// <summary>The main camera's outline; empty, with a log line, when the scene has no main camera.</summary>
     public IReadOnlyList<GizmoSegment> Outline() => CameraOutline(Runtime);
+
+    protected override void OnOverlay(OverlayPass overlay) => GizmoOverlay.Draw(Runtime, overlay, Outline);
 
     /// <summary>
     /// The screen's edges, from (0, 0) to (0, H), (0, 0) to (W, 0), (0, H) to (W, H), (W, 0) to (W, H), and the centre line

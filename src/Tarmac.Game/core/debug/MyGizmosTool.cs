@@ -5,8 +5,8 @@ using Tarmac.Engine.Rendering;
 namespace Tarmac.Game.Core;
 
 /// <summary>
-/// A layout aid: by <see cref="DrawType"/>, the main camera's outline or a frame of set size around the object. The
-/// running game draws nothing of it; layout tools and tests read <see cref="Outline"/>.
+/// A layout aid: by <see cref="DrawType"/>, the main camera's outline or a frame of set size around the object,
+/// drawn in the overlay only while <see cref="DeveloperMode"/> is on.
 /// </summary>
 public sealed class MyGizmosTool : Component
 {
@@ -34,4 +34,6 @@ public sealed class MyGizmosTool : Component
                 return [];
         }
     }
+
+    protected override void OnOverlay(OverlayPass overlay) => GizmoOverlay.Draw(Runtime, overlay, Outline);
 }

@@ -7,8 +7,8 @@ namespace Tarmac.Game.Core;
 public sealed partial class TestConsole
 {
     /// <summary>
-    /// Draws the console: a "Clear" and a "Show"/"Hide" button in the lower right corner and, while open, the numbered
-    /// entries in a scroll view. The entries are shared by every console of a runtime and kept across scene loads until cleared.
+    /// Draws the console while <see cref="DeveloperMode"/> is on: a "Clear" and a "Show"/"Hide" button in the lower
+    /// right corner and, while open, the numbered entries in a scroll view. The entries are shared by every console of a runtime and kept across scene loads until cleared.
     /// </summary>
     public sealed class MyDebug : Component
     {
@@ -33,11 +33,19 @@ public sealed partial class TestConsole
             set => Slot?.IsShow = value;
         }
 
-        /// <summary>Appends one entry: <paramref name="name"/> is its first column, <paramref name="message"/> its second.</summary>
+        /// <summary>
+        /// Appends one entry: <paramref name="name"/> is its first column, <paramref name="message"/> its second. Past
+        /// <see cref="messagesNum"/> entries the oldest goes, since every scene's console takes the log for the whole run.
+        /// </summary>
         public static void Add(string name, string message)
         {
             names.Add(name);
             messages.Add(message);
+            if (names.Count > Math.Max(1, messagesNum))
+            {
+                names.RemoveAt(0);
+                messages.RemoveAt(0);
+            }
         }
 
         public static void Clear()
@@ -53,6 +61,11 @@ public sealed partial class TestConsole
 
         protected override void OnOverlay(OverlayPass overlay)
         {
+            if (!DeveloperMode.IsOn(Runtime))
+            {
+                return;
+            }
+
             var gui = _gui ??= new OverlayGui(Runtime);
             float w = Runtime.Screen.Width;
             float h = Runtime.Screen.Height;

@@ -5,7 +5,8 @@ namespace Tarmac.Game.Core;
 
 /// <summary>
 /// A developer aid a scene may carry: copies every log entry whose kind is switched on, coloured by its kind, into
-/// the on-screen list that its companion <see cref="MyDebug"/> draws. It stays subscribed to the log for the whole run.
+/// the on-screen list that its companion <see cref="MyDebug"/> draws. It takes the log while it lives; the list
+/// outlives it, so the consoles of the scenes one after another fill one list.
 /// </summary>
 public sealed partial class TestConsole : Component
 {
@@ -22,7 +23,7 @@ public sealed partial class TestConsole : Component
     public bool isWarning = true;
     public bool isException = true;
 
-    /// <summary>A message limit that nothing applies; kept per runtime like the console's entries.</summary>
+    /// <summary>How many entries the list keeps; kept per runtime like the console's entries.</summary>
     public static int messagesNum
     {
         get => Slot?.MessagesNum ?? ConsoleSlot.DefaultMessagesNum;
@@ -61,6 +62,8 @@ public sealed partial class TestConsole : Component
         Object.AddComponent<MyDebug>();
         MyDebug.Add(StartName, $"已启动！isLog : {isLog}; isWarning : {isWarning}; isError : {isError}; isException : {isException}");
     }
+
+    protected override void OnDestroy() => Runtime.Log.Logged -= OnLogged;
 
     /// <summary>The engine writes an exception as its first line followed by the stack trace; other entries have none.</summary>
     private void OnLogged(LogEntry entry)

@@ -10,7 +10,8 @@ namespace Tarmac.Game.Screens.Shell;
 /// The title carries the quitting back key and the contact and privacy buttons at the top right instead; the brand
 /// screens, which run on by themselves, only the back key. Each
 /// button and its holders bear the tag "UI", so a finger on them never also drives, steers or moves anything.
-/// Every shell also reports entering and leaving its scene to analytics.
+/// Every shell also reports entering and leaving its scene to analytics and carries the developer aids, which
+/// nothing shows until a developer switches them on.
 /// </summary>
 public static class ScreenShell
 {
@@ -51,5 +52,6 @@ public static class ScreenShell
     {
         new SceneObject(runtime, QuitName).AddComponent<QuitApp>()._BackType = backType;
         new SceneObject(runtime, AnalyticsName).AddComponent<Core.AnalyticsSceneLog>();
+        Core.DeveloperTools.Add(runtime);
     }
 }

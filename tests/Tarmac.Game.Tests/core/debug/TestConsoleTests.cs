@@ -100,6 +100,31 @@ public sealed class TestConsoleTests : IDisposable
         Assert.DoesNotContain(_host.Overlay, c => c.Clip is not null);
     }
 
+    [Fact]
+    public void A_console_gone_with_its_scene_takes_no_more_lines_and_the_list_keeps_the_newest_entries()
+    {
+        var first = new SceneObject(_host.Runtime, "first console");
+        first.AddComponent<TestConsole>();
+        first.Destroy();
+        _host.Step();
+        new SceneObject(_host.Runtime, "second console").AddComponent<TestConsole>();
+        _host.Runtime.Log.Message("once");
+        Assert.Equal(1, MyDebug.names.Count(static n => n.Contains("once", StringComparison.Ordinal)));
+
+        messagesNum = 3;
+        for (var i = 0; i < 5; i++)
+        {
+            _host.Runtime.Log.Message($"line {i}");
+        }
+
+        Assert.Equal(["line 2", "line 3", "line 4"], MyDebug.names.Select(static n => n[MessageColor.Length..^"</color>".Length]));
+    }
+
+    // The console draws only while the developer switch is on.
     private static HeadlessHost Host(int width)
-        => new(new RuntimeOptions { RandomSeed = 1, ScreenWidth = width, ScreenHeight = 720, Preferences = new MemoryPreferences() });
+    {
+        var host = new HeadlessHost(new RuntimeOptions { RandomSeed = 1, ScreenWidth = width, ScreenHeight = 720, Preferences = new MemoryPreferences() });
+        DeveloperMode.Set(host.Runtime, true);
+        return host;
+    }
 }
