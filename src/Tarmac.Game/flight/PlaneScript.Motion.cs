@@ -48,6 +48,14 @@ public sealed partial class PlaneScript
     protected override void OnPhysicsStep()
     {
         var dt = Runtime.Clock.DeltaTime;
+        var before = Transform.Position;
+        Step(dt);
+        var moved = Transform.Position - before;
+        m_FlightVelocity = dt > 0f ? new Vector2(moved.X, moved.Y) / dt : Vector2.Zero;
+    }
+
+    private void Step(float dt)
+    {
         var rate = m_AccelerationIncreaseRotationZ;
         var moves = true;
         switch (m_playerState)

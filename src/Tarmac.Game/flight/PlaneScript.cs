@@ -48,6 +48,12 @@ public sealed partial class PlaneScript : Script
     public RigidBody? m_PlaneRigidBody;
     public Skeleton? skeletonAnimation_Plane;
     public Vector2 m_Velocity;
+
+    /// <summary>
+    /// How fast the plane moved in the world over the last physics step, in units per second. Its kinematic body
+    /// is carried by the transform and so reads still; what leaves the plane (the booster) takes this instead.
+    /// </summary>
+    public Vector2 m_FlightVelocity;
     public Vector2 m_NormalVelocity = new(8f, 0f);
     public Vector2 m_HastenVelocity = new(14f, 0f);
     public Vector2 m_SlowVelocity = new(4f, 0f);
@@ -80,7 +86,7 @@ public sealed partial class PlaneScript : Script
     public TrailScript? m_trailScirpt;
 
     /// <summary>The thunder-cloud strike animation on the plane, read by the thunder cloud.</summary>
-    public Component? m_shanDianScript;
+    public Encounters.ShanDianScript? m_shanDianScript;
 
     public bool ShanDianQuYu;
     public RotationTween? TweenRotation_Lun1;

@@ -18,7 +18,7 @@ public sealed class CountryFlightTests
 {
     public static TheoryData<string> FlightScenes => [.. Enum.GetNames<MapCountry>()];
 
-    private static readonly string[] EncounterLoops = ["ufo_loop", IceSnowScript.WindLoopSound];
+    private static readonly string[] EncounterLoops = ["ufo_loop", ShanDianVideoScript.RumbleSound, IceSnowScript.WindLoopSound];
 
     [Theory]
     [MemberData(nameof(FlightScenes))]
@@ -52,6 +52,8 @@ public sealed class CountryFlightTests
         Assert.Equal(kinds.Contains(HeiDong), seen.Contains(PlayerState.HeiDongSystemControl));
         Assert.Equal(kinds.Contains(IceSnow), effects.Contains(FlightEffect.Ice));
         Assert.Equal(kinds.Contains(WindCurrent), effects.Contains(FlightEffect.Wind));
+        Assert.Equal(kinds.Contains(EncounterKind.Rocket), effects.Contains(FlightEffect.Rocket));
+        Assert.All(game.Runtime.FindComponents<RocketScript>(includeInactive: true), r => Assert.Equal(RocketScript.RocketState.End, r.m_rocketState));
         Assert.All(game.Runtime.FindComponents<UFOScript>(), u => Assert.Equal(UFOScript.State.Leave, u.m_uFOState));
         Assert.All(game.Runtime.FindComponents<HeiDongScript>(), h => Assert.Equal(HeiDongScript.State.end, h.m_State));
         Assert.All(game.Runtime.FindComponents<IceSnowScript>(), i => Assert.Equal(IceSnowScript.State.end, i.m_State));

@@ -20,10 +20,10 @@ public sealed class PlaneScriptTests
     }
 
     [Theory]
-    [InlineData(FlightEffect.Ice, 0.5f, 0.5f, 0.5f)]
-    [InlineData(FlightEffect.Dust, 0.5f, 0.5f, 0.5f)]
-    [InlineData(FlightEffect.JiaLongIn, 0.8f, 0.8f, 0.8f)]
-    public void Effects_scale_the_start_speeds_and_the_normal_effect_restores_them_exactly(FlightEffect effect, float normal, float hasten, float slow)
+    [InlineData(FlightEffect.Ice, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(FlightEffect.Dust, 0.5f, 0.5f, 0.5f, 1f)]
+    [InlineData(FlightEffect.JiaLongIn, 0.8f, 0.8f, 0.8f, 0.3f)]
+    public void Effects_scale_the_start_speeds_and_the_normal_effect_restores_them_exactly(FlightEffect effect, float normal, float hasten, float slow, float turn)
     {
         using var flight = new EgyptFlight();
         var plane = flight.Plane;
@@ -31,6 +31,7 @@ public sealed class PlaneScriptTests
         Assert.Equal(plane.startNormalVelocity * normal, plane.m_NormalVelocity);
         Assert.Equal(plane.startHastenVelocity * hasten, plane.m_HastenVelocity);
         Assert.Equal(plane.startSlowVelocity * slow, plane.m_SlowVelocity);
+        Assert.Equal(plane.startAccelerationIncreaseRotationZ * turn, plane.m_AccelerationIncreaseRotationZ);
 
         plane.SetFlightEffect(FlightEffect.JiaLongInPanle);
         Assert.Equal(plane.startNormalVelocity * normal, plane.m_NormalVelocity);

@@ -33,5 +33,6 @@ internal static class SoundCatalog
         .. GraspingDinoSounds.All,
         .. SceneryLightSounds.All,
         .. PterosaurSounds.All,
+        .. ThunderSounds.All,
     ];
 }

@@ -26,8 +26,9 @@ public static class EncounterPlacement
         ],
         [MapCountry.china] =
         [
-            new(IceSnow, 190f, new(250f, 0f)), new(WindCurrent, 295f, new(335f, 0f)), new(HeiDong, 370f, new(440f, 12f)),
-            new(IceSnow, 505f, new(565f, 0f)), new(JiaLong, 600f, new(750f, 12f)), LandingBuilder.At(765f),
+            new(IceSnow, 190f, new(250f, 0f)), new(ShanDian, 295f, new(295f, 0f)), new(HeiDong, 370f, new(440f, 12f)),
+            new(IceSnow, 505f, new(565f, 0f)), new(JiaLong, 600f, new(750f, 12f)), new(Rocket, 765f, new(765f, 0f)),
+            LandingBuilder.At(945f),
         ],
         [MapCountry.thailand] =
         [
@@ -48,8 +49,8 @@ public static class EncounterPlacement
         ],
         [MapCountry.russia] =
         [
-            new(IceSnow, 190f, new(250f, 0f)), new(WindCurrent, 295f, new(335f, 0f)), new(IceSnow, 370f, new(430f, 0f)),
-            new(HeiDong, 475f, new(545f, 12f)), new(Ufo, 610f, new(655f, 10f)), LandingBuilder.At(695f),
+            new(IceSnow, 190f, new(250f, 0f)), new(ShanDian, 295f, new(295f, 0f)), new(IceSnow, 370f, new(430f, 0f)),
+            new(HeiDong, 475f, new(545f, 12f)), new(Rocket, 610f, new(610f, 0f)), LandingBuilder.At(790f),
         ],
     };
 

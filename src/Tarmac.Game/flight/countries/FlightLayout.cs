@@ -72,6 +72,11 @@ public static class FlightLayout
             plane.mainGameManager = manager;
             plane.m_followPlayer = follow;
             plane.EndH = LandingBuilder.PlaneStandHeight;
+            if (plane.m_shanDianScript is { } lightning)
+            {
+                lightning._MainGameManager = manager;
+            }
+
             if (plane.m_IceSkeleton is { } ice)
             {
                 ice._MainGameManager = manager;
@@ -106,6 +111,12 @@ public static class FlightLayout
                 break;
             case EncounterKind.Balloons:
                 BalloonBuilder.Build(runtime, encounter);
+                break;
+            case EncounterKind.ShanDian:
+                ShanDianBuilder.Build(runtime, encounter, manager);
+                break;
+            case EncounterKind.Rocket:
+                RocketBuilder.Build(runtime, encounter, manager);
                 break;
             case EncounterKind.BaWangLongChaoRen:
                 BaWangLongChaoRenBuilder.Build(runtime, encounter, manager, follow, EncounterStretch.Of(lowStretch));

@@ -12,4 +12,6 @@ public enum EncounterKind
     Balloons,
     JiaLong,
     YiLong,
+    Rocket,
+    ShanDian,
 }

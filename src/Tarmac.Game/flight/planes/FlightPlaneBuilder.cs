@@ -5,6 +5,7 @@ using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Tweens;
 using Tarmac.Game.Apron.ChangeWheel;
+using Tarmac.Game.Flight.Encounters;
 using Tarmac.Game.Kit;
 using static Tarmac.Game.Core.GameEnums;
 
@@ -84,6 +85,7 @@ public static class FlightPlaneBuilder
         };
         AddAnchors(kit, root.Transform, plane);
         PlaneIceBuilder.Build(kit, model.Transform, plane);
+        plane.m_shanDianScript = ShanDianBuilder.AddFlash(kit, root.Transform);
         root.AddComponent(new PlaneScript_LuoXuanJiang { planeScript = plane, skeletonanimation = fan, speed = 2f });
         return root.AddComponent(plane);
     }
@@ -92,7 +94,7 @@ public static class FlightPlaneBuilder
     {
         plane.PlayerDingWei = kit.Child(root, "PlayerDingWei", Vector3.Zero);
         plane.UFODingWei = kit.Child(root, "UFODingWei", new Vector3(0f, 3.2f, 0f));
-        plane.RocketDingWei = kit.Child(root, "RocketDingWei", new Vector3(-3.4f, -0.4f, 0f));
+        plane.RocketDingWei = kit.Child(root, "RocketDingWei", new Vector3(-0.6f, 1.3f, 0f));
         plane.BaWangLongDingWei_Hi = kit.Child(root, "BaWangLongDingWei_Hi", new Vector3(10f, 1f, 0f));
         plane.BaWangLongDingWei_Zhua = kit.Child(root, "BaWangLongDingWei_Zhua", new Vector3(0.3f, 1.5f, 0f));
         plane.JiaLongDingWei_Drop = kit.Child(root, "JiaLongDingWei_Drop", new Vector3(-0.8f, 0.75f, 0f));

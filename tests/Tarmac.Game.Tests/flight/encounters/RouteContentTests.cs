@@ -42,7 +42,8 @@ public sealed class RouteContentTests : IDisposable
     // Each sound plays once an encounter; the saucer's arrival is released when the beam starts, 2 s (the swoop) after it
     // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps; the storm's come and go
     // with the snow and the freeze; the super-dino's fit between his steps, his laugh inside the 1.3 s it is given and
-    // the tap pop between two taps; a balloon's pop fits its 0.8 s burst; the grasping dino's cry loops while he grasps.
+    // the tap pop between two taps; a balloon's pop fits its 0.8 s burst; the grasping dino's cry loops while he grasps; a thunder
+    // clap lasts about two strikes.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -83,6 +84,9 @@ public sealed class RouteContentTests : IDisposable
     [InlineData("dino_wing1", 0.5f)]
     [InlineData("dino_wing2", 0.5f)]
     [InlineData("dino_wing3", 0.5f)]
+    [InlineData("light_plane1", 1.2f)]
+    [InlineData("light_plane2", 1.2f)]
+    [InlineData(ShanDianVideoScript.RumbleSound, 5f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
