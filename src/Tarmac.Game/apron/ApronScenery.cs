@@ -39,6 +39,7 @@ public static class ApronScenery
         }
 
         var terminal = kit.PictureChild(null, ChuBingBackdrop.TerminalName, "Textures/Apron/Terminal", new Vector3(terminalX, centreY + 2.63f, 3f), ChuBingBackdrop.TerminalOrder, ChuBingBackdrop.Scale);
+        ApronLights.Build(kit, terminalX, ChuBingBackdrop.Horizon);
         var edge = kit.Child(null, "Ground", new Vector3(0f, groundY, 0f));
         edge.Layer = groundLayer;
         edge.AddComponent(new EdgeCollider { Points = [new(left - GroundMargin, 0f), new(right + GroundMargin, 0f)], Friction = 1f });

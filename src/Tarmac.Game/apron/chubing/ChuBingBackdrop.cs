@@ -28,6 +28,7 @@ public static class ChuBingBackdrop
         kit.PictureChild(null, "Hills", "Textures/Apron/Hills", new Vector3(0f, centreY, 4f), HillsOrder, Scale);
         var terminal = kit.PictureChild(null, TerminalName, "Textures/Apron/Terminal", new Vector3(-0.13f, centreY + 2.63f, 3f), TerminalOrder, Scale);
         kit.PictureChild(null, "Apron", "Textures/Apron/Ground", new Vector3(0f, centreY, 2f), GroundOrder, Scale);
+        ApronLights.Build(kit, 0f, Horizon + lift);
         return terminal.Object;
     }
 }
