@@ -9,7 +9,7 @@ public sealed class SwitchTests
     [Fact]
     public void The_testing_switches_are_read_together()
     {
-        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv", "--edition", "ApplePay", "--open-view", "30", "Confirm/ConfirmView"];
+        string[] args = ["--scene", "title", "--frames", "120", "--screenshot", "out/shot.png", "--screenshot-every", "30", "shots", "--language", "zh-Hant", "--load-at", "10", "egypt", "7", "--cycle-scenes", "80", "1", "--plane", "XiaoLv", "--edition", "ApplePay", "--open-view", "30", "Confirm/ConfirmView", "--developer"];
 
         Assert.True(LaunchOptions.TryParse(args, out var options, out var error), error);
         Assert.Equal((10L, "egypt", 7), options.LoadAt);
@@ -17,6 +17,7 @@ public sealed class SwitchTests
         Assert.Equal((30L, "Confirm/ConfirmView"), options.OpenViewAt);
         Assert.Equal(Tarmac.Game.Core.GameEnums.PlaneName.XiaoLv, options.Plane);
         Assert.Equal(Game.Core.ExportType.ApplePay, options.Edition);
+        Assert.True(options.Developer);
 
         Assert.Equal(("title", 120, "out/shot.png", 30, "shots", "zh-Hant"),
             (options.Scene, options.Frames, options.ScreenshotPath, options.ScreenshotEvery, options.ScreenshotFolder, options.Language));

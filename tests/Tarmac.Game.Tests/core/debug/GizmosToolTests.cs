@@ -65,6 +65,30 @@ public sealed class GizmosToolTests : IDisposable
     }
 
     [Fact]
+    public void The_outline_is_drawn_in_screen_pixels_two_thick_and_only_while_the_developer_switch_is_on()
+    {
+        var eye = new SceneObject(_host.Runtime, "camera");
+        eye.Transform.Position = new Vector3(2f, 1f, -10f);
+        eye.AddComponent(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5f });
+        var target = new SceneObject(_host.Runtime, "frame");
+        target.Transform.Position = new Vector3(2f, 3.5f, 0f);
+        target.AddComponent(new MyGizmosTool { DrawType = DrawType.当前物体画框, 当前物体画框宽度 = 4f, 当前物体画框高度 = 1f, m_color = Color.FromHex("#FF0000FF") });
+        new SceneObject(_host.Runtime, "gizmos").AddComponent<GizmosTool>();
+        _host.Step();
+        Assert.Empty(_host.Overlay);
+
+        DeveloperMode.Set(_host.Runtime, true);
+        _host.Step();
+
+        // 72 pixels a unit: the frame's top edge is 3 units above the camera, 216 pixels above the middle row, and overlay y runs down.
+        var rects = _host.Overlay.Select(static c => (c.ScreenRect.X, c.ScreenRect.Y, c.ScreenRect.Width, c.ScreenRect.Height)).ToList();
+        Assert.Contains((-1f, -1f, 2f, 722f), rects);
+        Assert.Contains((639f, -1f, 2f, 722f), rects);
+        var top = _host.Overlay.Single(c => c.Color == Color.FromHex("#FF0000FF") && c.ScreenRect.Width > 2f && c.ScreenRect.Y < 180f);
+        Assert.Equal((495f, 143f, 290f, 2f), (MathF.Round(top.ScreenRect.X), MathF.Round(top.ScreenRect.Y), MathF.Round(top.ScreenRect.Width), MathF.Round(top.ScreenRect.Height)));
+    }
+
+    [Fact]
     public void Without_a_main_camera_the_outline_is_empty_and_logged()
     {
         var tool = new SceneObject(_host.Runtime, "gizmos").AddComponent(new MyGizmosTool { DrawType = DrawType.摄像机框 });
