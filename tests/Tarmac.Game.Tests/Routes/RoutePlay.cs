@@ -30,20 +30,29 @@ namespace Tarmac.Game.Tests.Routes;
 /// </summary>
 internal sealed class RoutePlay : IDisposable
 {
+    /// <summary>
+    /// An ad root nothing answers on. The run sees a network, as a desktop does, so the title's ad button draws its
+    /// list's random query from the game's random source as in the window; the window runner gives it the same root.
+    /// </summary>
+    public const string DeadAdRoot = "http://127.0.0.1:9/";
+
     private const float SceneSeconds = 150f;
 
     private readonly GameHost _game;
     private readonly PlaneName _plane;
+    private readonly List<string> _script = [];
 
     private RoutePlay(PlaneName plane)
     {
         _plane = plane;
-        _game = new GameHost();
+        _game = new GameHost(network: new FixedNetworkReachability(NetworkReachability.ReachableViaLocalAreaNetwork));
+        AppOverrides.Of(_game.Runtime).AdUrlRoot = DeadAdRoot;
         _game.Runtime.Scenes.SceneLoaded += scene =>
         {
             if (scene != LoadingLayout.SceneName)
             {
                 Scenes.Add(scene);
+                _script.Add($"# {NextFrame} scene {scene}");
             }
         };
     }
@@ -53,6 +62,12 @@ internal sealed class RoutePlay : IDisposable
 
     /// <summary>The analytics events the run sent, in order.</summary>
     public IReadOnlyList<string> AnalyticsEvents => ((RecordingAnalyticsClient)Runtime.Analytics).Events;
+
+    /// <summary>
+    /// The run's touches as a window touch script (window pixels from the top left, the frame each was applied in),
+    /// with the frame each scene arrived in as comments: a counted window run from the title plays the same route.
+    /// </summary>
+    public IReadOnlyList<string> Script => _script;
 
     public IReadOnlyList<LogEntry> Exceptions => [.. Host.Log.Where(static e => e.Level == LogLevel.Exception)];
 
@@ -78,6 +93,7 @@ internal sealed class RoutePlay : IDisposable
         }
         while (play.Active != TitleLayout.SceneName);
 
+        play._script.Add($"# {play.Runtime.Clock.FrameCount} end");
         return play;
     }
 
@@ -190,9 +206,9 @@ internal sealed class RoutePlay : IDisposable
         Host.RunUntil(() => m.m_gameState == ChangeWheelManager.GameState.ChangeLun, 10f);
 
         var ahead = Screen(m.changeWheelCarScript.Transform.Position + new Vector3(6f, 0f, 0f));
-        Host.TouchDown(0, ahead.X, ahead.Y);
+        Down(0, ahead.X, ahead.Y);
         Host.RunUntil(() => m.anzhuangStart, 30f);
-        Host.TouchUp(0, ahead.X, ahead.Y);
+        Up(0, ahead.X, ahead.Y);
         Host.RunFor(1f);
 
         // Either new wheel fits either old one; a drop that misses hops back, so the pairs are tried until both fit.
@@ -272,6 +288,29 @@ internal sealed class RoutePlay : IDisposable
         }
     }
 
+    /// <summary>The frame a touch queued now is applied in: the next step, counted from 1 as the window counts.</summary>
+    private long NextFrame => Runtime.Clock.FrameCount + 1;
+
+    private void Down(int id, float x, float y) => Touch("down", id, x, y, Host.TouchDown);
+
+    private void Move(int id, float x, float y) => Touch("move", id, x, y, Host.TouchMove);
+
+    private void Up(int id, float x, float y) => Touch("up", id, x, y, Host.TouchUp);
+
+    private void Touch(string action, int id, float x, float y, Action<int, float, float> queue)
+    {
+        _script.Add(FormattableString.Invariant($"{NextFrame} {action} {id} {x:F1} {Runtime.Screen.Height - y:F1}"));
+        queue(id, x, y);
+    }
+
+    private void TapScreen(float x, float y)
+    {
+        Down(0, x, y);
+        Host.Step();
+        Up(0, x, y);
+        Host.Step();
+    }
+
     private Vector2 Screen(Vector3 world)
     {
         var s = Camera.MainOf(Runtime)!.WorldToScreenPoint(world);
@@ -281,7 +320,7 @@ internal sealed class RoutePlay : IDisposable
     private void TapWorld(Vector3 world)
     {
         var at = Screen(world);
-        Host.Tap(at.X, at.Y);
+        TapScreen(at.X, at.Y);
     }
 
     /// <summary>Taps the object where a finger finds it: on whichever camera shows it, else at its point on the main camera.</summary>
@@ -292,7 +331,7 @@ internal sealed class RoutePlay : IDisposable
             var s = camera.WorldToScreenPoint(target.Transform.Position);
             if (Runtime.UIEvents.FindTouched(new Vector2(s.X, s.Y))?.Object == target)
             {
-                Host.Tap(s.X, s.Y);
+                TapScreen(s.X, s.Y);
                 return;
             }
         }
@@ -308,7 +347,7 @@ internal sealed class RoutePlay : IDisposable
         {
             // The drag starts once the finger passes the threshold; the finger makes the nudge up at the end.
             var past = Vector2.Normalize(b - a) * (Runtime.UIEvents.DragThresholdPixels + 1f);
-            Host.TouchDown(0, a.X, a.Y);
+            Down(0, a.X, a.Y);
             Host.Step();
             DragScreen(a + past, b + past, down: false);
             return;
@@ -322,19 +361,19 @@ internal sealed class RoutePlay : IDisposable
         const int Moves = 20;
         if (down)
         {
-            Host.TouchDown(0, from.X, from.Y);
+            Down(0, from.X, from.Y);
             Host.Step();
         }
 
         for (var i = 1; i <= Moves; i++)
         {
             var p = Vector2.Lerp(from, to, i / (float)Moves);
-            Host.TouchMove(0, p.X, p.Y);
+            Move(0, p.X, p.Y);
             Host.Step();
         }
 
         Host.Step();
-        Host.TouchUp(0, to.X, to.Y);
+        Up(0, to.X, to.Y);
         Host.StepFrames(2);
     }
 }

@@ -6,6 +6,9 @@ namespace Tarmac.Game.Tests.Routes;
 /// <summary>Each plane plays its whole route with a child's touches, from the title back to the title.</summary>
 public sealed class RouteTests
 {
+    /// <summary>A folder to write each route's touches into, as a window touch script named after the plane.</summary>
+    private const string ScriptFolderVariable = "TARMAC_ROUTE_TOUCHES";
+
     /// <summary>All fifteen planes, one row each.</summary>
     public static TheoryData<PlaneName> Planes => [.. Enum.GetValues<PlaneName>()];
 
@@ -19,6 +22,11 @@ public sealed class RouteTests
             : ["title", "selectplane", route.Service.ToString(), "zhuanghuo", route.Destination.ToString(), "title"];
 
         using var play = RoutePlay.Play(plane);
+        // The window's route runner asks for the touches, to play the same route in a counted window run.
+        if (Environment.GetEnvironmentVariable(ScriptFolderVariable) is { Length: > 0 } folder)
+        {
+            File.WriteAllLines(Path.Combine(folder, $"{plane}.touches"), play.Script);
+        }
 
         Assert.Equal(expected, play.Scenes);
 
