@@ -2,7 +2,7 @@ using Tarmac.Tools.SoundGen.Synth;
 
 namespace Tarmac.Tools.SoundGen.Sounds;
 
-/// <summary>The route's balloons and stars: three rubbery pops that differ in size, and a bright twinkling pick-up chime.</summary>
+/// <summary>The route's balloons, stars and roaring cloud: three rubbery pops, a bright pick-up chime and a puff of wind.</summary>
 internal static class BalloonSounds
 {
     public static IReadOnlyList<Sound> All { get; } =
@@ -11,7 +11,20 @@ internal static class BalloonSounds
         new("ballon_boom2", () => Pop(seed: 82, body: 700, snap: 0.8)),
         new("ballon_boom3", () => Pop(seed: 83, body: 1150, snap: 1.2)),
         new("star_meet", Twinkle),
+        new("wind_disper", Disperse),
     ];
+
+    /// <summary>1.6 s: a puffed-out breath of wind that swells and thins away, with a soft low "whoomph" at its start.</summary>
+    private static Track Disperse()
+    {
+        const double seconds = 1.6;
+        var track = Noise.Render(seconds, seed: 85).Process(new Resonant(ResonantOutput.BandPass, 900, 0.8));
+        track.Shape(static t => Math.Min(t / 0.12, 1) * Math.Exp(-t * 1.8));
+        var whistle = Noise.Render(seconds, seed: 86).Process(new Resonant(ResonantOutput.BandPass, 1800, 5));
+        whistle.Shape(static t => Math.Sin(Math.PI * Math.Min(t / 1.2, 1)) * 0.4);
+        track.Mix(whistle, 0, 0.6f).Mix(Percussion.Kick(), 0, 0.4f);
+        return track.Process(new Reverb(size: 0.35, wet: 0.2)).Normalize(0.55f);
+    }
 
     /// <summary>0.6 s: a sharp crack of noise, a short low thump of the air, and the rubber flapping away.</summary>
     private static Track Pop(uint seed, double body, double snap)

@@ -110,7 +110,7 @@ public static class FlightLayout
                 WindCurrentBuilder.Build(runtime, encounter, manager, follow);
                 break;
             case EncounterKind.Balloons:
-                BalloonBuilder.Build(runtime, encounter);
+                BalloonBuilder.Build(runtime, encounter, manager);
                 break;
             case EncounterKind.ShanDian:
                 ShanDianBuilder.Build(runtime, encounter, manager);

@@ -32,6 +32,7 @@ public static class RouteRules
         HeiDong => encounter.Exit.X + HeiDongBuilder.AfterExit,
         IceSnow => encounter.Exit.X + IceSnowBuilder.AfterClose,
         WindCurrent => MathF.Max(encounter.Exit.X, encounter.TriggerX + WindCurrentBuilder.Reach),
+        Balloons => encounter.Exit.X + BalloonBuilder.CloudAhead,
         Rocket => MathF.Max(encounter.Exit.X, encounter.TriggerX + RocketBuilder.Reach),
         ShanDian => MathF.Max(encounter.Exit.X, encounter.TriggerX + ShanDianBuilder.Reach),
         BaWangLongChaoRen => MathF.Max(encounter.Exit.X, encounter.TriggerX + BaWangLongChaoRenBuilder.Reach),

@@ -10,7 +10,8 @@ namespace Tarmac.Game.Flight.Encounters;
 /// <summary>
 /// Builds a stretch of balloons with stars strung between them, from the trigger's x to the exit point's x: balloons
 /// of several colours bob at staggered heights around the exit point's height, a star floats between each two. Each
-/// reacts to the plane by itself; nothing here steers the plane.
+/// reacts to the plane by itself, and a roaring cloud just past the stretch blows apart once the plane has flown
+/// through it; nothing here steers the plane.
 /// </summary>
 public static class BalloonBuilder
 {
@@ -34,7 +35,12 @@ public static class BalloonBuilder
     /// <summary>Offsets of the balloons' heights from the exit point's, in turn: up and down across the plane's way.</summary>
     private static readonly float[] Heights = [0f, 3.5f, -3f, 2f, -1.5f];
 
-    public static void Build(Runtime runtime, RouteEncounter placed)
+    /// <summary>The roaring cloud that ends the stretch stands this far past the exit point.</summary>
+    public const float CloudAhead = 6f;
+
+    private static readonly Vector3[] PuffPlaces = [new(0f, 0f, 0f), new(-1.6f, -0.3f, 0f), new(1.6f, -0.2f, 0f), new(-0.8f, 0.9f, 0f), new(0.9f, 1f, 0f), new(-2.6f, 0.5f, 0f), new(2.5f, 0.6f, 0f), new(0f, -1f, 0f)];
+
+    public static void Build(Runtime runtime, RouteEncounter placed, MainGameManager manager)
     {
         var kit = new LayoutKit(runtime, "balloons");
         var root = new SceneObject(runtime, "Balloons");
@@ -56,6 +62,18 @@ public static class BalloonBuilder
                 Star(kit, root.Transform, $"XingXing_{i + 1}", new Vector3(at.X + (Spacing / 2f), (at.Y + next) / 2f, 0f), look.Star);
             }
         }
+
+        RoaringCloud(kit, root.Transform, new Vector3(placed.Exit.X + CloudAhead, placed.Exit.Y, 0f), manager);
+    }
+
+    /// <summary>A cloud of puffs the plane flies through; its puff at the very centre stays put when it blows apart.</summary>
+    private static HouHouClound RoaringCloud(LayoutKit kit, Transform parent, Vector3 at, MainGameManager manager)
+    {
+        var cloud = kit.Child(parent, "HouHouClound", at);
+        cloud.AddComponent(new BoxCollider { Size = new Vector2(5f, 3f), IsTrigger = true });
+        var picture = kit.LoadPicture(Folder + "Puff");
+        var puffs = PuffPlaces.Select((p, i) => kit.PictureChild(cloud.Transform, $"Puff{i + 1}", picture, p, Order + 3 + (i % 2), 1f - (0.08f * (i % 3))).Object).ToArray();
+        return cloud.AddComponent(new HouHouClound { mainGameManager = manager, m_CloundChild = puffs });
     }
 
     private static BalloonScript Balloon(LayoutKit kit, Transform parent, int index, Vector3 at, BalloonLook look)

@@ -102,4 +102,27 @@ public sealed class BalloonTests : IDisposable
         Assert.Single(Recording.PlayedClipNames, n => n == XingXingScript.MeetSound);
         Assert.All(stars.Skip(1), s => Assert.True(s.Object.ActiveSelf));
     }
+
+    [Fact]
+    public void The_roaring_cloud_surprises_the_captain_and_blows_apart_once_its_centre_puff_staying()
+    {
+        var cloud = _route.Flight.Runtime.FindComponent<HouHouClound>()!;
+        var starts = cloud.m_CloundChild.Select(p => p.Transform.LocalPosition).ToArray();
+        _route.PutPlane(cloud.Transform.Position.X - 1f, cloud.Transform.Position.Y);
+        Assert.True(_route.Flight.Host.RunUntil(() => cloud.m_deal, 1f));
+        var entered = _route.Flight.Time;
+        Assert.Equal(CaptainScript.Expression.Jiao1, _route.Plane.captainScript!.m_Expression);
+        Assert.True(_route.Flight.Host.RunUntil(() => Recording.PlayedClipNames.Contains(HouHouClound.DisperseSound), 1f));
+        Assert.InRange(_route.Flight.Time - entered, 0.3f, 0.85f);
+
+        _route.Flight.Host.RunFor(7.5f);
+        var ends = cloud.m_CloundChild.Select(p => p.Transform.LocalPosition).ToArray();
+        Assert.Equal(starts[0], ends[0]);
+        Assert.All(starts.Zip(ends).Skip(1), p => Assert.InRange(p.Second.Length() - p.First.Length(), 2.99f, 5.01f));
+        Assert.All(cloud.m_CloundChild, p => Assert.InRange(p.Transform.LocalScale.X, 0.4f, 0.6f));
+
+        cloud.OnPlayerEnter(cloud.Object, _route.Plane.GetComponent<Tarmac.Engine.Physics.BoxCollider>()!);
+        _route.Flight.Host.RunFor(1f);
+        Assert.Single(Recording.PlayedClipNames, n => n == HouHouClound.DisperseSound);
+    }
 }

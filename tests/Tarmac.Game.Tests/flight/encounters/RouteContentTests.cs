@@ -70,6 +70,7 @@ public sealed class RouteContentTests : IDisposable
     [InlineData("ballon_boom2", 0.8f)]
     [InlineData("ballon_boom3", 0.8f)]
     [InlineData(XingXingScript.MeetSound, 1.5f)]
+    [InlineData(HouHouClound.DisperseSound, 5f)]
     [InlineData(JiaLongHelp.YellSound, 2f)]
     [InlineData("dino_fall_plane", 2.5f)]
     [InlineData(JiaLongScript.CrySound, 2f)]
