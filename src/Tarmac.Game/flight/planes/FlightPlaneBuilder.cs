@@ -99,7 +99,7 @@ public static class FlightPlaneBuilder
         plane.BaWangLongDingWei_Zhua = kit.Child(root, "BaWangLongDingWei_Zhua", new Vector3(0.3f, 1.5f, 0f));
         plane.JiaLongDingWei_Drop = kit.Child(root, "JiaLongDingWei_Drop", new Vector3(-0.8f, 0.75f, 0f));
         plane.JiaLongDingWei_OpenParachute = kit.Child(root, "JiaLongDingWei_OpenParachute", new Vector3(1.2f, 3.6f, 0f));
-        plane.YiLongDingWei_1 = kit.Child(root, "YiLongDingWei_1", new Vector3(-1.5f, 2.2f, 0f));
+        plane.YiLongDingWei_1 = kit.Child(root, "YiLongDingWei_1", new Vector3(1f, 1.5f, 0f));
         plane.YiLongDingWei_2 = kit.Child(root, "YiLongDingWei_2", new Vector3(1.5f, 2.2f, 0f));
         plane.YiLongStartWing1 = kit.Child(root, "YiLongStartWing1", new Vector3(-12f, 6f, 0f));
         plane.YiLongStartWing2 = kit.Child(root, "YiLongStartWing2", new Vector3(12f, 6f, 0f));
