@@ -12,7 +12,7 @@ internal static class LuggageSounds
     public static IReadOnlyList<Sound> All { get; } =
     [
         new("conveyor_start", ConveyorStart),
-        new("conveyor_loop", ConveyorLoop, IsLoop: true),
+        new("conveyor_loop", new BeltHum(LowHz: 55, LowGain: 0.6, RattleBase: 0.75, RattleDepth: 0.25, RattleHz: 8, GritSeed: 61, GritHz: 700, GritPulseHz: 4, GritGain: 0.3f, LowPassHz: 3000, Peak: 0.3f).Render, IsLoop: true),
         new("conveyor_down", ConveyorDown),
         new("card_sild", () => Slide(rising: false)),
         new("card_sild_up", () => Slide(rising: true)),
@@ -27,26 +27,6 @@ internal static class LuggageSounds
         new("positive_stinger", () => Arpeggio(["C5", "E5", "G5", "C6"], 0.08, 0.5f)),
         new("soft_win", () => Arpeggio(["G4", "C5", "E5", "G5", "E5", "C6"], 0.16, 0.45f)),
     ];
-
-    /// <summary>Exactly 2 s of a low motor hum with a rattle of rollers; every tone has whole cycles in it.</summary>
-    private static Track ConveyorLoop()
-    {
-        const double seconds = 2.0;
-        var track = Track.OfSeconds(seconds);
-        var low = new Oscillator(Waveform.Triangle);
-        var mid = new Oscillator(Waveform.Sine);
-        for (var n = 0; n < track.Length; n++)
-        {
-            var t = (double)n / Track.SampleRate;
-            var rattle = 0.75 + (0.25 * Math.Sin(2 * Math.PI * 8 * t));
-            track.Samples[n] = (float)(((low.Next(55) * 0.6) + (mid.Next(110) * 0.25)) * rattle);
-        }
-
-        var grit = Noise.Render(seconds, seed: 61).ProcessLooped(new Resonant(ResonantOutput.BandPass, 700, 0.9));
-        grit.Shape(static t => 0.5 + (0.5 * Math.Abs(Math.Sin(2 * Math.PI * 4 * t))));
-        track.Mix(grit, 0, 0.3f);
-        return track.ProcessLooped(OnePole.LowPass(3000)).Normalize(0.3f);
-    }
 
     private static Track ConveyorStart() => Motor(0.6, 30, 55, seed: 62);
 

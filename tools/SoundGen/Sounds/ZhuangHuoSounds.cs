@@ -14,7 +14,7 @@ internal static class ZhuangHuoSounds
         new("truck_belt_rise", () => Hydraulic(1.8, 90, 160, seed: 81)),
         new("truck_belt_down", () => Hydraulic(2.0, 150, 80, seed: 82)),
         new("conve_truck_star", () => Motor(0.6, 35, 70, seed: 83)),
-        new("conve_truck_loop", BeltLoop, IsLoop: true),
+        new("conve_truck_loop", new BeltHum(LowHz: 70, LowGain: 0.55, RattleBase: 0.8, RattleDepth: 0.2, RattleHz: 6, GritSeed: 85, GritHz: 900, GritPulseHz: 3, GritGain: 0.25f, LowPassHz: 2500, Peak: 0.28f).Render, IsLoop: true),
         new("conve_truck_end", () => Motor(0.7, 70, 30, seed: 84)),
         .. Numbered("metal_creak", 3, i => Creak(300 + (60 * i), (uint)(90 + i))),
         new("basket_click", () => Knock(520, 0.08, 101, 0.45f)),
@@ -34,26 +34,6 @@ internal static class ZhuangHuoSounds
 
     private static IEnumerable<Sound> Numbered(string name, int count, Func<int, Track> render)
         => Enumerable.Range(1, count).Select(i => new Sound(name + i, () => render(i)));
-
-    /// <summary>Exactly 2 s of the belt's motor hum with the rollers' soft rattle; every tone has whole cycles in it.</summary>
-    private static Track BeltLoop()
-    {
-        const double seconds = 2.0;
-        var track = Track.OfSeconds(seconds);
-        var low = new Oscillator(Waveform.Triangle);
-        var mid = new Oscillator(Waveform.Sine);
-        for (var n = 0; n < track.Length; n++)
-        {
-            var t = (double)n / Track.SampleRate;
-            var rattle = 0.8 + (0.2 * Math.Sin(2 * Math.PI * 6 * t));
-            track.Samples[n] = (float)(((low.Next(70) * 0.55) + (mid.Next(140) * 0.25)) * rattle);
-        }
-
-        var grit = Noise.Render(seconds, seed: 85).ProcessLooped(new Resonant(ResonantOutput.BandPass, 900, 0.9));
-        grit.Shape(static t => 0.5 + (0.5 * Math.Abs(Math.Sin(2 * Math.PI * 3 * t))));
-        track.Mix(grit, 0, 0.25f);
-        return track.ProcessLooped(OnePole.LowPass(2500)).Normalize(0.28f);
-    }
 
     private static Track Hydraulic(double seconds, double fromHz, double toHz, uint seed)
     {
