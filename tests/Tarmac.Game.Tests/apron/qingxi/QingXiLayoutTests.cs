@@ -19,22 +19,7 @@ public sealed class QingXiLayoutTests
 
         Assert.Equal(5, m.allNumber);
         Assert.All(new[] { m.gameObjects_WuZi.Count, m.spriteRenderers_WuZi.Count, m.gameObject_target.Count, m.boxCollider2Ds_WuZi.Count, m.skeletonAnimations_Dusts.Count, m.gameObjects_Dusts.Count, m.gameObjects_shan.Count, m.hintDians.Count }, n => Assert.Equal(5, n));
-        var pixelsPerUnit = 720f / (2f * QingXiLayout.CameraSize);
-        var areas = m.boxCollider2Ds_WuZi.Select(c => (Centre: scene.ScreenOf(c.Object.Transform.Position), Size: c.Size * c.Object.Transform.LossyScale.X * pixelsPerUnit)).ToList();
-        for (var i = 0; i < 5; i++)
-        {
-            Assert.True(areas[i].Size.X >= 110f && areas[i].Size.Y >= 110f, $"spot {i} is {areas[i].Size} px");
-            Assert.InRange(areas[i].Centre.X, 60f, 1220f);
-            Assert.InRange(areas[i].Centre.Y, 60f, 660f);
-            var work = scene.ScreenOf(m.gameObject_target[i].Transform.Position);
-            Assert.InRange(work.X, 1280 / 9, 1280 * 8 / 9);
-            Assert.InRange(work.Y, 720 / 8, 720 * 6 / 7);
-            for (var j = 0; j < i; j++)
-            {
-                var apart = areas[i].Centre - areas[j].Centre;
-                Assert.True(MathF.Abs(apart.X) >= areas[i].Size.X || MathF.Abs(apart.Y) >= areas[i].Size.Y, $"spots {j} and {i} overlap");
-            }
-        }
+        scene.AssertSpotsTappable(m.boxCollider2Ds_WuZi, m.gameObject_target, QingXiLayout.CameraSize, "spot");
     }
 
     [Fact]

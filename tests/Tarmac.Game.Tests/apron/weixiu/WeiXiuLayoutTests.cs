@@ -20,22 +20,7 @@ public sealed class WeiXiuLayoutTests
 
         Assert.Equal(3, m.allNumber);
         Assert.All(new[] { m.gameObject_error.Count, m.gameObject_target.Count, m.boxCollider2D_error.Count, m.gameObjects_shan.Count, m.hintDians.Count, m.texiao.Count }, n => Assert.Equal(3, n));
-        var pixelsPerUnit = 720f / (2f * WeiXiuLayout.CameraSize);
-        var areas = m.boxCollider2D_error.Select(c => (Centre: scene.ScreenOf(c.Object.Transform.Position), Size: c.Size * c.Object.Transform.LossyScale.X * pixelsPerUnit)).ToList();
-        for (var i = 0; i < 3; i++)
-        {
-            Assert.True(areas[i].Size.X >= 110f && areas[i].Size.Y >= 110f, $"fault {i} is {areas[i].Size} px");
-            Assert.InRange(areas[i].Centre.X, 60f, 1220f);
-            Assert.InRange(areas[i].Centre.Y, 60f, 660f);
-            var work = scene.ScreenOf(m.gameObject_target[i].Transform.Position);
-            Assert.InRange(work.X, 1280 / 9, 1280 * 8 / 9);
-            Assert.InRange(work.Y, 720 / 8, 720 * 6 / 7);
-            for (var j = 0; j < i; j++)
-            {
-                var apart = areas[i].Centre - areas[j].Centre;
-                Assert.True(MathF.Abs(apart.X) >= areas[i].Size.X || MathF.Abs(apart.Y) >= areas[i].Size.Y, $"faults {j} and {i} overlap");
-            }
-        }
+        scene.AssertSpotsTappable(m.boxCollider2D_error, m.gameObject_target, WeiXiuLayout.CameraSize, "fault");
     }
 
     [Fact]
