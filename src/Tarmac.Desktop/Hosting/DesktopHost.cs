@@ -85,7 +85,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         }
 
         var cycle = options.CycleScenes is { } c ? new SceneCycle(runtime, c.Frames, c.Mode, () => textures.TextureCount) : null;
-        var hold = new PictureHold(renderer, textures);
+        var hold = new PictureHold(renderer, textures, input);
         var arrived = false;
         void Arrived(string scene) => arrived = true;
         runtime.Scenes.SceneLoaded += Arrived;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Tarmac.Desktop.Input;
 using Tarmac.Desktop.Pictures;
 using Tarmac.Desktop.Rendering;
 using Tarmac.Engine.Core;
@@ -10,9 +11,10 @@ namespace Tarmac.Desktop.Hosting;
 /// The wait at a scene's arrival: every picture of the new scene starts rasterising at once, and the window keeps the
 /// last frame it showed (polling its events and uploading what is ready) without stepping the game until they are all
 /// uploaded or half a second has gone. So the scene's first frames do not wait for pictures, and its clock (and its
-/// fade-in) starts once they are there.
+/// fade-in) starts once they are there. The mouse and keys are read every turn and queued for the game, which sees
+/// them in its next frame: a tap made during the wait is not lost.
 /// </summary>
-internal sealed class PictureHold(FrameRenderer renderer, TextureCache textures)
+internal sealed class PictureHold(FrameRenderer renderer, TextureCache textures, RaylibInput input)
 {
     public static readonly TimeSpan Longest = TimeSpan.FromSeconds(0.5);
 
@@ -28,6 +30,10 @@ internal sealed class PictureHold(FrameRenderer renderer, TextureCache textures)
         while (textures.HasPending && held.Elapsed < Longest && !Raylib.WindowShouldClose())
         {
             turn.Restart();
+
+            // What the window's last poll brought (the frame's own, on the first turn) is read before the next poll
+            // replaces it; the last turn's poll is read by the frame after the wait.
+            input.Poll(runtime.Screen.Height);
             Thread.Sleep(Nap);
             textures.BeginFrame();
             Raylib.PollInputEvents();

@@ -61,7 +61,8 @@ public sealed class RaylibInput(InputState input)
     public void Feed(MouseSample mouse, int windowHeight)
     {
         var position = WindowCoordinates.ToScreen(mouse.WindowPosition.X, mouse.WindowPosition.Y, windowHeight);
-        if (mouse.WentDown && !_isPressed)
+        // A button found held counts as a press even when its going down was polled in a turn that was not read.
+        if ((mouse.WentDown || mouse.IsDown) && !_isPressed)
         {
             _isPressed = true;
             input.QueueTouch(new TouchEvent(TouchAction.Down, MouseFinger, position));
