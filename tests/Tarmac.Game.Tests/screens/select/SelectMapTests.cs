@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Game.Core;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Select;
 using static Tarmac.Game.Core.GameEnums;
 using ItemState = Tarmac.Game.Screens.Select.SelectMapItem.ItemState;
@@ -152,9 +153,52 @@ public sealed class SelectMapTests : IDisposable
         Assert.DoesNotContain(_game.Host.Log, e => e.Level == Engine.Logging.LogLevel.Warning);
     }
 
+    [Fact]
+    public void A_drag_on_the_sea_slides_the_map_with_its_figures_no_further_than_its_edges_and_the_compass_goes_where_pushed()
+    {
+        RunUntilAllRest();
+        var map = _game.Runtime.FindComponent<DragRangeObject>()!;
+        var compass = _game.Runtime.FindComponents<DragObject>().Single(c => c is not DragRangeObject);
+        var figure = Item(MapCountry.china).Transform;
+        var figureOnMap = figure.Position - map.Transform.Position;
+        Assert.True(map.m_limitX.Y > 1f && map.m_limitY.Y > 0.5f, "the map is larger than the view both ways");
+
+        Drag(new Vector3(1.5f, 1f, 0f), new Vector3(-8f, -6f, 0f));
+        Assert.Equal((map.m_limitX.X, map.m_limitY.X), (map.Transform.Position.X, map.Transform.Position.Y));
+        Assert.Equal(figureOnMap, figure.Position - map.Transform.Position);
+        Assert.All(Items, i => Assert.Equal(ItemState.Idel, i.GetState()));
+
+        // The first of the ten finger steps only takes hold of the compass.
+        var start = compass.Transform.Position;
+        var target = new Vector3(2f, 2f, start.Z);
+        Drag(start, target);
+        var expected = start + ((target - start) * 0.9f);
+        Assert.Equal(expected.X, compass.Transform.Position.X, 2);
+        Assert.Equal(expected.Y, compass.Transform.Position.Y, 2);
+        Assert.Empty(Requests);
+    }
+
     private static float Length(SkeletonData data, string animation) => data.FindAnimation(animation)?.Duration ?? -1f;
 
     private void RunUntilAllRest() => Assert.True(_game.Host.RunUntil(() => Items.All(i => i.GetState() == ItemState.Idel), 10f));
+
+    private void Drag(Vector3 from, Vector3 to)
+    {
+        var camera = Engine.Rendering.Camera.MainOf(_game.Runtime)!;
+        var a = camera.WorldToScreenPoint(from);
+        var b = camera.WorldToScreenPoint(to);
+        _game.Host.TouchDown(0, a.X, a.Y);
+        _game.Host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            var p = Vector2.Lerp(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), i / 10f);
+            _game.Host.TouchMove(0, p.X, p.Y);
+            _game.Host.Step();
+        }
+
+        _game.Host.TouchUp(0, b.X, b.Y);
+        _game.Host.Step();
+    }
 
     private void Tap(SelectMapItem item)
     {
