@@ -24,6 +24,7 @@ public static class GameContent
         Kit.HintTemplates.Register(runtime);
         Kit.SceneKitTemplates.Register(runtime);
         Flight.Encounters.IceSnowTemplates.Register(runtime);
+        Flight.Encounters.MianHuaTangTemplates.Register(runtime);
         runtime.Scenes.Register(Screens.Splash.SplashLayout.SceneName, () => Screens.Splash.SplashLayout.Build(runtime));
         runtime.Scenes.Register(Screens.Logo.LogoLayout.SceneName, () => Screens.Logo.LogoLayout.Build(runtime));
         runtime.Scenes.Register(Screens.Title.TitleLayout.SceneName, () => Screens.Title.TitleLayout.Build(runtime));

@@ -34,5 +34,6 @@ internal static class SoundCatalog
         .. SceneryLightSounds.All,
         .. PterosaurSounds.All,
         .. ThunderSounds.All,
+        .. CandyFlossSounds.All,
     ];
 }

@@ -21,7 +21,7 @@ public static class EncounterPlacement
         ],
         [MapCountry.ltaly] =
         [
-            new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(HeiDong, 350f, new(420f, 14f)),
+            new(CandyFloss, 190f, new(235f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(HeiDong, 350f, new(420f, 14f)),
             new(Balloons, 485f, new(521f, 14f)), new(BaWangLongChaoRen, 550f, new(850f, 12f)), LandingBuilder.At(865f),
         ],
         [MapCountry.china] =
@@ -33,7 +33,7 @@ public static class EncounterPlacement
         [MapCountry.thailand] =
         [
             new(HeiDong, 190f, new(260f, 10f)), new(WindCurrent, 325f, new(365f, 0f)), new(Ufo, 400f, new(445f, 10f)),
-            new(WindCurrent, 485f, new(525f, 0f)), new(BaWangLongChaoRen, 550f, new(850f, 12f), Variant: 1), LandingBuilder.At(865f),
+            new(CandyFloss, 475f, new(520f, 0f)), new(BaWangLongChaoRen, 550f, new(850f, 12f), Variant: 1), LandingBuilder.At(865f),
         ],
         [MapCountry.america] =
         [

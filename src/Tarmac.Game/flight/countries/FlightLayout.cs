@@ -115,6 +115,9 @@ public static class FlightLayout
             case EncounterKind.ShanDian:
                 ShanDianBuilder.Build(runtime, encounter, manager);
                 break;
+            case EncounterKind.CandyFloss:
+                MianHuaTangBuilder.Build(runtime, encounter, manager, follow);
+                break;
             case EncounterKind.Rocket:
                 RocketBuilder.Build(runtime, encounter, manager);
                 break;

@@ -35,6 +35,7 @@ public static class RouteRules
         Balloons => encounter.Exit.X + BalloonBuilder.CloudAhead,
         Rocket => MathF.Max(encounter.Exit.X, encounter.TriggerX + RocketBuilder.Reach),
         ShanDian => MathF.Max(encounter.Exit.X, encounter.TriggerX + ShanDianBuilder.Reach),
+        CandyFloss => encounter.Exit.X + MianHuaTangBuilder.AfterClose,
         BaWangLongChaoRen => MathF.Max(encounter.Exit.X, encounter.TriggerX + BaWangLongChaoRenBuilder.Reach),
         JiaLong => MathF.Max(encounter.Exit.X, encounter.TriggerX + JiaLongBuilder.Reach),
         YiLong => MathF.Max(encounter.Exit.X, encounter.TriggerX + YiLongBuilder.Reach),
@@ -51,6 +52,7 @@ public static class RouteRules
         HeiDong => HeiDongBuilder.MinExitAhead,
         IceSnow => IceSnowBuilder.EnterAfterOpen + IceSnowBuilder.MinCloseAfterEnter,
         Balloons => BalloonBuilder.MinLength,
+        CandyFloss => MianHuaTangBuilder.MinLength,
         Landing => LandingBuilder.StopOffset,
         _ => 0f,
     };

@@ -14,4 +14,5 @@ public enum EncounterKind
     YiLong,
     Rocket,
     ShanDian,
+    CandyFloss,
 }
