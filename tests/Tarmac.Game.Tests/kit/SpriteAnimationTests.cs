@@ -74,14 +74,24 @@ public sealed class SpriteAnimationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("only", 0)]
-    [InlineData("", 1)]
-    public void One_frame_or_a_single_duration_never_advances(string prefix, int durations)
+    [InlineData("only", 0, false)]
+    [InlineData("", 1, true)]
+    public void One_frame_or_a_single_duration_never_advances(string prefix, int durations, bool tooFewDurations)
     {
         var deltas = Enumerable.Repeat(0.1f, durations).ToArray();
         var animation = Add(new SpriteAnimation { m_Prefix = prefix, m_FixedDeltas = deltas, m_atlas = Atlas("only", "second", "third") });
 
         Assert.Equal(["only"], Shown(1f, animation));
+        Assert.Equal(tooFewDurations, _host.Log.Any(e => e.Level == Engine.Logging.LogLevel.Warning && e.Text.Contains("1 frame durations for 3 frames")));
+    }
+
+    [Fact]
+    public void Fewer_durations_than_frames_play_as_far_as_they_reach_and_stop_there()
+    {
+        var animation = Add(new SpriteAnimation { m_FixedDeltas = [0.1f, 0.1f], m_atlas = Atlas("a", "b", "c") });
+
+        Assert.Equal(["a", "b", "c"], Shown(1f, animation));
+        Assert.True(animation.m_playing);
     }
 
     [Fact]

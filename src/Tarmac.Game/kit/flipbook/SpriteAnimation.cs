@@ -86,6 +86,11 @@ public class SpriteAnimation : Script
         {
             m_FixedDeltas = [.. Enumerable.Repeat(m_DefaultDelta, m_frames.Count)];
         }
+        else if (m_FixedDeltas.Length < m_frames.Count)
+        {
+            // It still plays, but stops at the first frame without a duration (or never starts with fewer than two).
+            Runtime.Log.Warning($"{DescribeForLog()}: {m_FixedDeltas.Length} frame durations for {m_frames.Count} frames.");
+        }
     }
 
     protected override void OnFirstFrame()

@@ -13,8 +13,9 @@ namespace Tarmac.Game.Screens.Title;
 
 /// <summary>
 /// The title's widgets: the five title artworks at the top (all inactive until the screen picks one), the round
-/// start button below the middle (inactive until shown), pulsing, with a 220 design-pixel hit circle, and the
-/// cross-promotion button at the top left and the rating page (hidden until its visit).
+/// start button below the middle (inactive until shown), pulsing, with a 220 design-pixel hit circle and a glint that
+/// sweeps across it now and then, and the cross-promotion button at the top left and the rating page (hidden until its
+/// visit).
 /// </summary>
 public static class TitleInterface
 {
@@ -26,6 +27,13 @@ public static class TitleInterface
     /// <summary>The largest a title artwork is drawn, in design pixels.</summary>
     public const float TitleMaxWidth = 820f;
     public const float TitleMaxHeight = 240f;
+
+    /// <summary>The glint's frames: "Shine00" (nothing, while the button rests) then the sweep "Shine01" to "Shine10".</summary>
+    public const string ShineFolder = "Textures/Screens/Title/Shine/";
+    public const string ShinePrefix = "Shine";
+    public const int ShineSweepFrames = 10;
+    public const float ShineRestSeconds = 1.8f;
+    public const float ShineFrameSeconds = 0.04f;
 
     private const string Folder = "Textures/Screens/Title/";
 
@@ -79,7 +87,32 @@ public static class TitleInterface
             Ease = Ease.InOutSine,
             Style = TweenStyle.PingPong,
         });
+        Shine(kit, button.Transform);
         button.SetActive(false);
         return button;
+    }
+
+    // Two-digit frame numbers, so that the flip-book's alphabetical order is the sweep's order.
+    private static void Shine(LayoutKit kit, Transform button)
+    {
+        var shine = kit.Child(button, "Shine", Vector3.Zero);
+        shine.Layer = button.Object.Layer;
+        shine.AddComponent(new UISprite { Depth = 21 });
+        var atlas = new SpriteAtlas();
+        for (var i = 0; i <= ShineSweepFrames; i++)
+        {
+            var name = $"{ShinePrefix}{i:00}";
+            if (kit.LoadPicture(ShineFolder + name) is { } frame)
+            {
+                atlas.Add(name, frame);
+            }
+        }
+
+        shine.AddComponent(new SpriteAnimation
+        {
+            m_Prefix = ShinePrefix,
+            m_atlas = atlas,
+            m_FixedDeltas = [ShineRestSeconds, .. Enumerable.Repeat(ShineFrameSeconds, ShineSweepFrames)],
+        });
     }
 }

@@ -2,6 +2,7 @@ using Tarmac.Engine.Audio;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Tweens;
 using Tarmac.Engine.UI;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Title;
 using static Tarmac.Game.Screens.Title.TitleFly;
 
@@ -28,6 +29,33 @@ public sealed class TitleLayoutTests : IDisposable
         Assert.True(manager.btn.GetComponent<CircleCollider>()!.Radius * 2f >= 110f);
         Assert.Equal(TweenStyle.PingPong, manager.btn.GetComponent<ScaleTween>()!.Style);
         Assert.NotNull(UIRoot.Of(manager.btn));
+    }
+
+    [Fact]
+    public void Once_the_button_shows_its_glint_rests_then_sweeps_across_in_frame_order_and_again()
+    {
+        _title.RunUntilButton();
+        _title.Screen.Game.Host.Step();
+        var shine = _title.Manager.btn.GetComponentInChildren<SpriteAnimation>()!;
+        string[] sweep = [.. Enumerable.Range(0, TitleInterface.ShineSweepFrames + 1).Select(i => $"Shine{i:00}")];
+
+        // Numbered past 9, the frames would play Shine1, Shine10, Shine2 unless their numbers had two digits.
+        Assert.Equal(sweep, shine.m_frames);
+        Assert.Equal(sweep.Length, shine.m_FixedDeltas.Length);
+        Assert.All(sweep, name => Assert.NotNull(shine.m_atlas!.Find(name)));
+        Assert.Equal("Shine00", shine.ShownFrame);
+
+        var seen = new List<string?>();
+        _title.Screen.RunUntil(() =>
+        {
+            if (seen.Count == 0 || seen[^1] != shine.ShownFrame)
+            {
+                seen.Add(shine.ShownFrame);
+            }
+
+            return seen.Count > sweep.Length + 1;
+        }, TitleInterface.ShineRestSeconds * 3f);
+        Assert.Equal([.. sweep, "Shine00", "Shine01"], seen);
     }
 
     [Fact]
