@@ -3,26 +3,46 @@ using System.Numerics;
 namespace Tarmac.Engine.Fluids;
 
 /// <summary>
-/// Buckets drops by square cells so each drop meets only the drops of its own and the eight cells around it. Rebuilt
-/// every step; after the first steps it allocates nothing.
+/// Buckets drops by square cells so each drop meets only the drops of its own and the eight cells around it. Cells
+/// hash into a table of at least twice as many buckets as drops; a bucket's chain is filtered by cell, so a drop's
+/// neighbours come cell by cell, each cell's drops from the highest index down. Rebuilt every step; it allocates only
+/// when the drops outgrow its arrays.
 /// </summary>
 internal sealed class LiquidGrid
 {
-    private readonly Dictionary<long, int> _heads = [];
-    private readonly List<int> _next = [];
+    private const int MinBucketBits = 6;
+
+    private int[] _heads = [];
+    private int[] _next = [];
+    private long[] _cells = [];
+    private int _shift = 64;
     private float _cell = 1f;
 
-    public void Build(IReadOnlyList<LiquidParticle> particles, float cell)
+    public void Build(ReadOnlySpan<LiquidParticle> particles, float cell)
     {
         _cell = cell;
-        _heads.Clear();
-        _next.Clear();
-        for (var i = 0; i < particles.Count; i++)
+        var bits = Math.Max(MinBucketBits, 1 + (32 - BitOperations.LeadingZeroCount((uint)particles.Length)));
+        if (_heads.Length != 1 << bits)
+        {
+            _heads = new int[1 << bits];
+            _shift = 64 - bits;
+        }
+
+        if (_next.Length < particles.Length)
+        {
+            _next = new int[particles.Length * 2];
+            _cells = new long[particles.Length * 2];
+        }
+
+        Array.Fill(_heads, -1);
+        for (var i = 0; i < particles.Length; i++)
         {
             var at = particles[i].Position;
             var key = Key(CellOf(at.X), CellOf(at.Y));
-            _next.Add(_heads.TryGetValue(key, out var head) ? head : -1);
-            _heads[key] = i;
+            var bucket = Bucket(key);
+            _cells[i] = key;
+            _next[i] = _heads[bucket];
+            _heads[bucket] = i;
         }
     }
 
@@ -35,14 +55,10 @@ internal sealed class LiquidGrid
         {
             for (var dy = -1; dy <= 1; dy++)
             {
-                if (!_heads.TryGetValue(Key(cx + dx, cy + dy), out var i))
+                var key = Key(cx + dx, cy + dy);
+                for (var i = _heads[Bucket(key)]; i >= 0; i = _next[i])
                 {
-                    continue;
-                }
-
-                for (; i >= 0; i = _next[i])
-                {
-                    if (i != self)
+                    if (_cells[i] == key && i != self)
                     {
                         into.Add(i);
                     }
@@ -52,6 +68,8 @@ internal sealed class LiquidGrid
     }
 
     private int CellOf(float value) => (int)MathF.Floor(value / _cell);
+
+    private int Bucket(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> _shift);
 
     private static long Key(int x, int y) => ((long)x << 32) ^ (uint)y;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
 
@@ -16,7 +17,7 @@ public sealed class LiquidWorld
     private readonly List<LiquidParticle> _particles = [];
     private readonly LiquidGrid _grid = new();
     private readonly List<int> _near = [];
-    private readonly List<float> _closeness = [];
+    private readonly List<Closeness> _closeness = [];
     private readonly List<Vector2> _previous = [];
 
     /// <summary>Radius of a drop, in world units; ray casts and the drawing use it.</summary>
@@ -73,22 +74,20 @@ public sealed class LiquidWorld
 
         RemoveExpired(deltaSeconds);
         _previous.Clear();
-        for (var i = 0; i < _particles.Count; i++)
+        foreach (ref var p in CollectionsMarshal.AsSpan(_particles))
         {
-            var p = _particles[i];
             _previous.Add(p.Position);
             p.Velocity += Gravity * deltaSeconds;
             p.Position += p.Velocity * deltaSeconds;
-            _particles[i] = p;
         }
 
         Relax(deltaSeconds);
-        for (var i = 0; i < _particles.Count; i++)
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        for (var i = 0; i < particles.Length; i++)
         {
-            var p = _particles[i];
+            ref var p = ref particles[i];
             p.Velocity = (p.Position - _previous[i]) / deltaSeconds;
             LandOnFloor(ref p, deltaSeconds);
-            _particles[i] = p;
         }
     }
 
@@ -204,17 +203,14 @@ public sealed class LiquidWorld
     {
         for (var i = _particles.Count - 1; i >= 0; i--)
         {
-            var p = _particles[i];
+            ref var p = ref CollectionsMarshal.AsSpan(_particles)[i];
             p.AgeSeconds += deltaSeconds;
             if (p.AgeSeconds >= p.LifetimeSeconds)
             {
                 // Order does not matter to the liquid: the last drop takes the gap.
                 _particles[i] = _particles[^1];
                 _particles.RemoveAt(_particles.Count - 1);
-                continue;
             }
-
-            _particles[i] = p;
         }
     }
 
@@ -226,20 +222,24 @@ public sealed class LiquidWorld
             return;
         }
 
-        _grid.Build(_particles, h);
+        // PERF: drops are worked on in place through a span; a list's indexer would copy each one out and back.
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        _grid.Build(particles, h);
         var dt2 = deltaSeconds * deltaSeconds;
-        for (var i = 0; i < _particles.Count; i++)
+        for (var i = 0; i < particles.Length; i++)
         {
-            var pi = _particles[i].Position;
+            var pi = particles[i].Position;
             _near.Clear();
             _grid.Neighbours(pi, i, _near);
             _closeness.Clear();
             float density = 0f, nearDensity = 0f;
             foreach (var j in _near)
             {
-                // PERF: each neighbour's closeness (1 - distance / radius) is kept for the push below.
-                var u = 1f - (Vector2.Distance(pi, _particles[j].Position) / h);
-                _closeness.Add(u);
+                // PERF: each neighbour's offset, distance and closeness (1 - distance / radius) are kept for the push below.
+                var offset = particles[j].Position - pi;
+                var distance = offset.Length();
+                var u = 1f - (distance / h);
+                _closeness.Add(new Closeness(offset, distance, u));
                 if (u > 0f)
                 {
                     density += u * u;
@@ -253,26 +253,23 @@ public sealed class LiquidWorld
             var moved = Vector2.Zero;
             for (var k = 0; k < _near.Count; k++)
             {
-                var u = _closeness[k];
+                var (offset, distance, u) = _closeness[k];
                 if (u <= 0f || u >= 1f)
                 {
                     continue;
                 }
 
-                var j = _near[k];
-                var pj = _particles[j];
-                var direction = Vector2.Normalize(pj.Position - pi);
-                var push = direction * (dt2 * ((pressure * u) + (nearPressure * u * u)) * 0.5f);
-                pj.Position += push;
-                _particles[j] = pj;
+                var push = offset / distance * (dt2 * ((pressure * u) + (nearPressure * u * u)) * 0.5f);
+                particles[_near[k]].Position += push;
                 moved -= push;
             }
 
-            var p = _particles[i];
-            p.Position += moved;
-            _particles[i] = p;
+            particles[i].Position += moved;
         }
     }
+
+    /// <summary>How a neighbour lies from the drop being relaxed.</summary>
+    private readonly record struct Closeness(Vector2 Offset, float Distance, float U);
 
     private void LandOnFloor(ref LiquidParticle p, float deltaSeconds)
     {
