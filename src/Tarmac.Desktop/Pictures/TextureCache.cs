@@ -8,7 +8,8 @@ namespace Tarmac.Desktop.Pictures;
 /// Raylib textures of SVG pictures, one per picture and size bucket (<see cref="TextureSizeBucket"/>), cut to what is
 /// not clear and filtered bilinearly. Pictures are rasterised on worker threads and uploaded on the main thread, which
 /// alone calls the cache (like raylib). The cache owns every texture it returns: callers draw them and never unload
-/// them. <see cref="ReleaseUnused"/> (at the engine's unload of unused assets) frees what nothing uses any more.
+/// them. <see cref="ReleaseUnused"/> (at the engine's unload of unused assets) frees what nothing uses any more. It
+/// also owns the generated <see cref="Discs"/>.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -35,6 +36,8 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Textures currently held (all pictures, all size buckets).</summary>
     public int TextureCount { get; private set; }
+
+    public DiscTextures Discs { get; } = new();
 
     /// <summary>
     /// True while a picture not rasterised yet may be skipped for this frame (<see cref="Deferred"/> counts them) instead
@@ -198,6 +201,7 @@ public sealed class TextureCache : IDisposable
         }
 
         EarlyParses.DisposeUntaken();
+        Discs.Dispose();
     }
 
     private PictureEntry EntryFor(Sprite sprite)

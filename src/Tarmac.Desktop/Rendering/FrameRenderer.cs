@@ -221,7 +221,7 @@ public sealed class FrameRenderer : IFrameRenderer
                 _skeletons.Draw(skeleton, camera, width, height);
                 break;
             case LiquidManager liquid:
-                ParticlePainter.DrawLiquid(liquid, camera, height);
+                _particles.DrawLiquid(liquid, camera, height);
                 break;
             case MeshRenderer mesh:
                 _meshes.Draw(mesh, camera, width, height);

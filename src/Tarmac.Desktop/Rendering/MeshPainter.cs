@@ -62,9 +62,10 @@ public sealed class MeshPainter
     {
         _screen.Clear();
         _shown.Clear();
+        var projection = camera.DrawnProjection();
         foreach (var vertex in _world)
         {
-            var screen = camera.WorldToScreenPointAsDrawn(vertex);
+            var screen = projection.Project(vertex);
             var shown = screen.Z >= camera.NearClip && screen.Z <= camera.FarClip && float.IsFinite(screen.X + screen.Y);
             _screen.Add(new Vector2(screen.X, screenHeight - screen.Y));
             _shown.Add(shown);

@@ -35,12 +35,13 @@ public sealed class StripPainter
 
         Span<Vector2> corners = stackalloc Vector2[4];
         Span<Raylib_cs.Color> colors = stackalloc Raylib_cs.Color[4];
+        var projection = camera.DrawnProjection();
         Rlgl.SetTexture(0);
         for (var i = 0; i + 3 < _vertices.Count; i += 2)
         {
             // Left and right at this point, then right and left at the next: one quad of the strip.
-            if (!Project(camera, screenHeight, i, 0, corners, colors) || !Project(camera, screenHeight, i + 1, 1, corners, colors)
-                || !Project(camera, screenHeight, i + 3, 2, corners, colors) || !Project(camera, screenHeight, i + 2, 3, corners, colors))
+            if (!Project(camera, projection, screenHeight, i, 0, corners, colors) || !Project(camera, projection, screenHeight, i + 1, 1, corners, colors)
+                || !Project(camera, projection, screenHeight, i + 3, 2, corners, colors) || !Project(camera, projection, screenHeight, i + 2, 3, corners, colors))
             {
                 continue;
             }
@@ -53,10 +54,11 @@ public sealed class StripPainter
         }
     }
 
-    private bool Project(Camera camera, int screenHeight, int vertex, int slot, Span<Vector2> corners, Span<Raylib_cs.Color> colors)
+    private bool Project(Camera camera, in ScreenProjection projection, int screenHeight, int vertex, int slot, Span<Vector2> corners,
+        Span<Raylib_cs.Color> colors)
     {
         var v = _vertices[vertex];
-        var screen = camera.WorldToScreenPointAsDrawn(v.Position);
+        var screen = projection.Project(v.Position);
         if (screen.Z < camera.NearClip || screen.Z > camera.FarClip || !float.IsFinite(screen.X + screen.Y))
         {
             return false;

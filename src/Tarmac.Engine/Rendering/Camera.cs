@@ -59,11 +59,13 @@ public sealed class Camera : Component
     /// A world point as (screen x, screen y, depth) seen from where the camera is drawn this frame: a camera moved in
     /// physics steps is drawn between its steps like everything else, so drawing must project from that pose.
     /// </summary>
-    public Vector3 WorldToScreenPointAsDrawn(Vector3 world)
+    public Vector3 WorldToScreenPointAsDrawn(Vector3 world) => DrawnProjection().Project(world);
+
+    /// <summary>The projection of <see cref="WorldToScreenPointAsDrawn"/>, taken once for drawing many points this frame.</summary>
+    public ScreenProjection DrawnProjection()
     {
         var (position, rotation) = DrawnPose();
-        var viewport = ToViewport(world, position, rotation);
-        return new Vector3(viewport.X * Runtime.Screen.Width, viewport.Y * Runtime.Screen.Height, viewport.Z);
+        return new ScreenProjection(this, position, rotation);
     }
 
     /// <summary>The camera's drawn position and rotation this frame.</summary>
