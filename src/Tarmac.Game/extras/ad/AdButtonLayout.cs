@@ -33,6 +33,7 @@ public static class AdButtonLayout
             Style = TweenStyle.PingPong,
         });
         bob.Enabled = false;
+        holder.AddComponent(new Detection { m_kind = Detection.Kind.Ad });
         return holder.AddComponent(new AdButton { _Button = button, _Ad = holder, _Tween = bob });
     }
 }

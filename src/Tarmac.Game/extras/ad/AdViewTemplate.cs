@@ -73,6 +73,7 @@ public static class AdViewTemplate
         var close = Part(kit, corner.Transform, "Close", Vector3.Zero);
         close.AddComponent(new UISprite { Sprite = kit.LoadPicture(LockFolder + "Close"), Size = new Vector2(2f * CloseRadius, 2f * CloseRadius), Depth = 230 });
         close.AddComponent(new CircleCollider { Radius = CloseRadius, IsTrigger = true });
+        close.AddComponent(new Detection { m_kind = Detection.Kind.AdClose });
         view._Close = close;
         return root;
     }

@@ -34,6 +34,7 @@ public static class RateLayout
         var english = Figure(kit, root, "English", data, scale, order);
         var ok = kit.Child(root.Transform, "OK", Vector3.Zero);
         ok.AddComponent(new BoxCollider { Size = new Vector2(3.4f, 4.6f) * (scale / 0.5f), Offset = new Vector2(0f, 2.3f) * (scale / 0.5f), IsTrigger = true });
+        ok.AddComponent(new Detection { m_kind = Detection.Kind.Rate });
         ok.SetActive(false);
         return root.AddComponent(new Rate { OK = ok, _Chinese = chinese, _English = english });
     }

@@ -3,8 +3,8 @@ using Tarmac.Engine.Core;
 namespace Tarmac.Game.Kit;
 
 /// <summary>
-/// The hooks the screen buttons call when they appear (home, advert, rating, contact); both do nothing, so the buttons
-/// keep where their layouts put them.
+/// Sits on the home, advert, advert-close and rating buttons, saying which kind each is; the hooks those buttons (and
+/// the contact, privacy and guide buttons) call when they appear do nothing, so every button keeps where its layout put it.
 /// </summary>
 public sealed class Detection : Component
 {

@@ -2,7 +2,7 @@ using Tarmac.Engine.Core;
 
 namespace Tarmac.Game.Screens.Shell;
 
-/// <summary>A marker some scenes carry; it does nothing on this platform.</summary>
+/// <summary>Every scene's shell carries it; the desktop shows no system buttons to hide, so it does nothing.</summary>
 public sealed class HideAndroidButtons : Component
 {
 }

@@ -1,4 +1,5 @@
 using Tarmac.Engine.Core;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Screens.Shell;
 
@@ -10,6 +11,7 @@ internal static class HomeBuilder
     public static Home Build(Transform anchor, string name, string nextLevel)
     {
         var button = ShellWidgets.Button(anchor, name);
+        button.AddComponent(new Detection { m_kind = Detection.Kind.Home });
         var home = button.AddComponent<Home>();
         home._LockSprite = ShellWidgets.Picture(button.Transform, "Lock", "Home", Depth);
         home._UnlockSprite = ShellWidgets.Picture(button.Transform, "Unlock", "HomeOpen", Depth + 1);

@@ -10,14 +10,16 @@ namespace Tarmac.Game.Screens.Shell;
 /// The title carries the quitting back key and the contact and privacy buttons at the top right instead; the brand
 /// screens, which run on by themselves, only the back key. Each
 /// button and its holders bear the tag "UI", so a finger on them never also drives, steers or moves anything.
-/// Every shell also reports entering and leaving its scene to analytics and carries the developer aids, which
-/// nothing shows until a developer switches them on.
+/// Every shell also reports entering and leaving its scene to analytics, carries the hider of the system's own
+/// buttons (idle on the desktop, which has none) and the developer aids, which nothing shows until a developer
+/// switches them on.
 /// </summary>
 public static class ScreenShell
 {
     public const string HomeName = "Home";
     public const string QuitName = "QuitApp";
     public const string AnalyticsName = "AnalyticsSceneLog";
+    public const string HideButtonsName = "HideAndroidButtons";
 
     /// <summary>Where the home button's centre sits from the top-left corner, in design pixels.</summary>
     public static readonly Vector2 HomeOffset = new(84f, -84f);
@@ -52,6 +54,7 @@ public static class ScreenShell
     {
         new SceneObject(runtime, QuitName).AddComponent<QuitApp>()._BackType = backType;
         new SceneObject(runtime, AnalyticsName).AddComponent<Core.AnalyticsSceneLog>();
+        new SceneObject(runtime, HideButtonsName).AddComponent<HideAndroidButtons>();
         Core.DeveloperTools.Add(runtime);
     }
 }
