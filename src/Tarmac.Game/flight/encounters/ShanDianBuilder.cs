@@ -44,6 +44,8 @@ public static class ShanDianBuilder
     {
         var frames = Enumerable.Range(0, FlashFrames).Select(i => kit.LoadPicture($"{Folder}Flash{i}")).ToArray();
         var flash = kit.PictureChild(plane, "ShanDian", frames[0], new Vector3(0f, 1.3f, 0f), FlashOrder);
+        // The bolt strikes straight down however the plane is pitched.
+        flash.Object.AddComponent(new CaoZuoShiHelp());
         flash.Object.SetActive(false);
         return plane.Object.AddComponent(new ShanDianScript { m_spriteRenderer = [flash], m_sprites = frames });
     }

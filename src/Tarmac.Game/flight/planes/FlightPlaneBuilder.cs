@@ -47,8 +47,10 @@ public static class FlightPlaneBuilder
         root.SetActive(false);
         var model = kit.Child(root.Transform, "Model", Vector3.Zero, ModelScale);
 
-        var body = model.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look), SortingOrder = BodyOrder });
+        var body = model.AddComponent(new Skeleton { Data = kit.LoadSkeleton("Animations/Plane" + look) });
         body.State.SetAnimation(0, FlyAnimation, true);
+        model.AddComponent(new PlaneOrder { order = BodyOrder });
+        model.AddComponent(new ApplyCustomShader());
         var captain = CaptainBuilder.Build(model.Transform, new Vector3(1.86f, 0.34f, 0f), 0.55f, 0, CaptainOrder);
         kit.PictureChild(model.Transform, "Canopy", $"Textures/Planes/{look}/Canopy", Vector3.Zero, CanopyOrder);
 
@@ -137,8 +139,10 @@ public static class FlightPlaneBuilder
             ColorGradient = new Gradient(
                 [new GradientColorKey(Color.White, 0f), new GradientColorKey(Color.FromHex("#D8ECFA"), 1f)],
                 [new GradientAlphaKey(0.9f, 0f), new GradientAlphaKey(0.5f, 0.5f), new GradientAlphaKey(0f, 1f)]),
-            SortingOrder = TrailOrder,
         });
+
+        // Ordered from the plane's activation on, before the fading tool's first frame orders it again.
+        trail.AddComponent(new TrailRendererHelp { OrderInLayer = TrailOrder });
         return trail.AddComponent(new TrailRandererBigTool { Order = TrailOrder });
     }
 
@@ -159,6 +163,7 @@ public static class FlightPlaneBuilder
             ColorOverLifetime = Gradient.Between(Color.White.WithAlpha(0.8f), Color.FromHex("#D8ECFA").WithAlpha(0f)),
             SortingOrder = TrailOrder + 1,
         });
+        exhaust.AddComponent(new ParticleDepth());
         return exhaust.AddComponent(new ParticleSystemTool());
     }
 }

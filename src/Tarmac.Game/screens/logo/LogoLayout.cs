@@ -38,6 +38,7 @@ public static class LogoLayout
 
         var bubble = kit.PictureChild(null, "Greeting", Folder + "Greeting", new Vector3(3.3f, 2.0f, 0f), 40);
         ScenePieces.PopIn(bubble.Object, 0.25f, 0.45f);
+        bubble.Object.AddComponent(new AE_Audio());
         var hand = kit.PictureChild(bubble.Transform, "Hand", Folder + "Hand", new Vector3(-0.35f, 0.15f, 0f), 41, 0.8f);
         hand.Object.AddComponent(new RotationTween { From = new Vector3(0f, 0f, -16f), To = new Vector3(0f, 0f, 16f), Duration = 0.35f, Ease = Ease.InOutSine, Style = TweenStyle.PingPong });
 

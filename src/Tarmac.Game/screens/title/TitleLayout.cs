@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Kit;
 using static Tarmac.Game.Core.GameEnums;
 
 namespace Tarmac.Game.Screens.Title;
@@ -76,8 +77,8 @@ public static class TitleLayout
                 ColorGradient = new Gradient(
                     [new GradientColorKey(Color.White, 0f), new GradientColorKey(Color.FromHex("#D8ECFA"), 1f)],
                     [new GradientAlphaKey(0.95f, 0f), new GradientAlphaKey(0.6f, 0.5f), new GradientAlphaKey(0f, 1f)]),
-                SortingOrder = order - 2,
             });
+            trail.AddComponent(new TrailRendererTool { Order = order - 2 });
             trail.SetActive(false);
         }
 

@@ -77,6 +77,18 @@ public sealed class ShanDianTests : IDisposable
     }
 
     [Fact]
+    public void The_bolt_strikes_straight_down_however_the_plane_is_pitched()
+    {
+        var flash = Lightning.m_spriteRenderer[0];
+        flash.Object.SetActive(true);
+        _route.Plane.Transform.EulerAngles = new Vector3(0f, 0f, 20f);
+        _route.Flight.Host.Step();
+
+        Assert.InRange(_route.Plane.Transform.EulerAngles.Z, 5f, 35f);
+        Assert.Equal(Quaternion.Identity, flash.Transform.Rotation);
+    }
+
+    [Fact]
     public void The_rumble_loops_while_the_cloud_is_on_screen_and_stops_when_it_leaves()
     {
         Cloud.Begin(_route.Plane.Transform.Position);
