@@ -7,8 +7,10 @@ namespace Tarmac.Game.Flight;
 /// <summary>
 /// The flight scene's manager: picks which plane variant flies (by the route, or by the plane's body with
 /// <see cref="Russia"/>), wires it to the camera, fades the scene in, starts the flight music and stops it at the end.
+/// The single-plane manager <see cref="MainGameManager2"/> only skips the choice, so the plane and every encounter
+/// hold either kind.
 /// </summary>
-public sealed class MainGameManager : Script
+public class MainGameManager : Script
 {
     public const string BgmPrefix = "fly_bgm";
 

@@ -31,7 +31,14 @@ public sealed class CountryFlightTests
         var manager = game.Runtime.FindComponent<MainGameManager>()!;
         var plane = manager.m_planeScript!;
         Assert.Equal(PlayerState.TakeOff_JiaSu, plane.m_playerState);
-        Assert.Equal(scene == nameof(MapCountry.russia) ? 3 : 2, game.Runtime.FindComponents<PlaneScript>(includeInactive: true).Count);
+        var (variants, singlePlane) = scene switch
+        {
+            nameof(MapCountry.russia) => (3, false),
+            nameof(MapCountry.ltaly) => (1, true),
+            _ => (2, false),
+        };
+        Assert.Equal(variants, game.Runtime.FindComponents<PlaneScript>(includeInactive: true).Count);
+        Assert.Equal(singlePlane, manager is MainGameManager2);
 
         var seen = new HashSet<PlayerState>();
         var effects = new HashSet<FlightEffect>();

@@ -6,6 +6,7 @@ using Tarmac.Game.Core;
 using Tarmac.Game.Flight.Encounters;
 using Tarmac.Game.Flight.Planes;
 using Tarmac.Game.Flight.Scenery;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Win;
 
 namespace Tarmac.Game.Flight.Countries;
@@ -13,7 +14,8 @@ namespace Tarmac.Game.Flight.Countries;
 /// <summary>
 /// Builds any flight scene from its <see cref="FlightRoute"/>: the country's scenery, the take-off runway, the plane
 /// variants (all wearing the chosen plane's look; the manager activates one), the follow camera, the win overlay
-/// launcher, and every encounter the route lists, the landing with its runway last.
+/// launcher, the birds that escort the plane off the runway, and every encounter the route lists, the landing with its runway last. A single-plane route gets the
+/// manager that flies its one plane without a choice.
 /// </summary>
 public static class FlightLayout
 {
@@ -22,6 +24,9 @@ public static class FlightLayout
     public const float CameraAheadX = 6f;
     public const float CameraStartY = RunwayBuilder.SurfaceY + 5.6f;
     public const float FieldOfView = 60f;
+
+    /// <summary>The escorting birds drop back this far before the first encounter may stand.</summary>
+    public const float EscortLeavesBeforeClearX = 40f;
 
     private const float SceneryBeforeStart = 40f;
     private const float SceneryAfterRunway = 60f;
@@ -57,16 +62,13 @@ public static class FlightLayout
             runtime.Log.Warning($"{route.SceneName}: the win overlay template \"{WinSceneTemplate.ResourcePath}\" is missing");
         }
 
-        var manager = new MainGameManager
-        {
-            gameObject_A = planes[0].Object,
-            gameObject_B = planes[1].Object,
-            gameObject_C = planes.Length > 2 ? planes[2].Object : null,
-            m_Player = planes[0].Object,
-            followPlayer = follow,
-            winSceneScript = win,
-            Russia = route.Russia,
-        };
+        var manager = route.SinglePlane ? new MainGameManager2() : new MainGameManager { Russia = route.Russia };
+        manager.gameObject_A = planes[0].Object;
+        manager.gameObject_B = planes.Length > 1 ? planes[1].Object : null;
+        manager.gameObject_C = planes.Length > 2 ? planes[2].Object : null;
+        manager.m_Player = planes[0].Object;
+        manager.followPlayer = follow;
+        manager.winSceneScript = win;
         foreach (var plane in planes)
         {
             plane.mainGameManager = manager;
@@ -85,6 +87,11 @@ public static class FlightLayout
 
         // Before the encounters: the stars look for the manager's object when they are made.
         new SceneObject(runtime, "MainGameManager").AddComponent(manager);
+        if (manager.m_Player is { } flown)
+        {
+            BirdEscort.Build(new LayoutKit(runtime, route.SceneName), flown.Transform, route.ClearUntilX - EscortLeavesBeforeClearX);
+        }
+
         var lowStretch = false;
         foreach (var encounter in route.Encounters)
         {

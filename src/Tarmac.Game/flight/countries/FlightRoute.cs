@@ -20,6 +20,9 @@ public sealed class FlightRoute
     /// <summary>Three variants chosen by the plane (the panda plane flies B, the fish plane C) instead of two by the route.</summary>
     public bool Russia { get; init; }
 
+    /// <summary>One plane and the manager that flies it without a choice, in place of the variants.</summary>
+    public bool SinglePlane { get; init; }
+
     public float ClearUntilX { get; init; } = DefaultClearUntilX;
 
     /// <summary>In the order the plane meets them, the landing last (see <see cref="RouteRules"/>).</summary>
@@ -34,7 +37,7 @@ public sealed class FlightRoute
     /// <summary>Where the landing roll stops.</summary>
     public float StopX => Landing.Exit.X;
 
-    public int VariantCount => Russia ? 3 : 2;
+    public int VariantCount => SinglePlane ? 1 : Russia ? 3 : 2;
 
     /// <summary>Every route rule the route breaks; empty when it keeps them all.</summary>
     public List<string> Faults() => RouteRules.Faults(this);

@@ -6,7 +6,8 @@ namespace Tarmac.Game.Flight.Countries;
 /// <summary>The flight scene of every destination on the map, named after its <see cref="MapCountry"/> value.</summary>
 public static class FlightRoutes
 {
-    public static FlightRoute Italy { get; } = new() { SceneName = nameof(MapCountry.ltaly), Scenery = ItalyScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.ltaly) };
+    /// <summary>Flown by the single-plane manager: one plane, no choice of variant.</summary>
+    public static FlightRoute Italy { get; } = new() { SceneName = nameof(MapCountry.ltaly), Scenery = ItalyScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.ltaly), SinglePlane = true };
 
     public static FlightRoute China { get; } = new() { SceneName = nameof(MapCountry.china), Scenery = ChinaScenery.Data, Encounters = EncounterPlacement.Of(MapCountry.china) };
 
