@@ -65,6 +65,8 @@ public sealed class CountryFlightTests
         Assert.All(game.Runtime.FindComponents<HeiDongScript>(), h => Assert.Equal(HeiDongScript.State.end, h.m_State));
         Assert.All(game.Runtime.FindComponents<IceSnowScript>(), i => Assert.Equal(IceSnowScript.State.end, i.m_State));
         Assert.All(game.Runtime.FindComponents<WindCurrentScript>(), w => Assert.Equal(WindCurrentScript.State.End, w.m_State));
+        Assert.Equal(kinds.Contains(CandyFloss), game.Runtime.FindComponents<MianHuaTang>().Any(d => d.m_spawnCount > 0));
+        Assert.All(game.Runtime.FindComponents<MianHuaTangScript>(), c => Assert.Equal(MianHuaTangState.none, c.GetState()));
         Assert.All(EncounterLoops, loop => Assert.False(App.GetAudio().IsPlaying(loop), $"{loop} still plays"));
         Assert.NotNull(game.Runtime.FindComponent<WinSceneHelp>());
         Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);

@@ -25,7 +25,7 @@ public static class MianHuaTangTemplates
     public const float FallingGravityScale = 0.6f;
 
     /// <summary>The coat's puffs start this small and swell to twice their size.</summary>
-    private const float CoatStartScale = 0.2f;
+    private const float CoatStartScale = 0.15f;
 
     private static readonly Vector3[] GroupPlaces = [new(-0.9f, 0.1f, 0f), new(0.1f, -0.3f, 0f), new(1f, 0.25f, 0f), new(0.2f, 0.75f, 0f)];
 
@@ -55,8 +55,8 @@ public static class MianHuaTangTemplates
         var group = kit.Child(null, "MianHuaTang_DiaoLuoYun", Vector3.Zero);
         var puffs = GroupPlaces.Select((p, i) =>
         {
-            var puff = kit.PictureChild(group.Transform, $"Puff{i + 1}", $"{Folder}Puff{(i % 2) + 1}", p, FallingOrder + (i % 2), 1.5f - (0.15f * (i % 3))).Object;
-            puff.AddComponent(new CircleCollider { Radius = 0.32f, IsTrigger = true });
+            var puff = kit.PictureChild(group.Transform, $"Puff{i + 1}", $"{Folder}Puff{(i % 2) + 1}", p, FallingOrder + (i % 2), 1.25f - (0.12f * (i % 3))).Object;
+            puff.AddComponent(new CircleCollider { Radius = 0.4f, IsTrigger = true });
             return puff;
         }).ToArray();
         group.AddComponent(new RigidBody { Type = BodyType.Dynamic, GravityScale = FallingGravityScale, FreezeRotation = true });

@@ -43,7 +43,8 @@ public sealed class RouteContentTests : IDisposable
     // began; the wind's rattle fits inside the gust's 4 s; the black hole's fit between its steps; the storm's come and go
     // with the snow and the freeze; the super-dino's fit between his steps, his laugh inside the 1.3 s it is given and
     // the tap pop between two taps; a balloon's pop fits its 0.8 s burst; the grasping dino's cry loops while he grasps; a thunder
-    // clap lasts about two strikes.
+    // clap lasts about two strikes; the candy floss's grow fits the coat's swelling, its poofs the peeling and its drop
+    // the gap between two groups.
     [Theory]
     [InlineData("ufo_in", 2.5f)]
     [InlineData("ufo_absorb", 2.4f)]
@@ -88,6 +89,13 @@ public sealed class RouteContentTests : IDisposable
     [InlineData("light_plane1", 1.2f)]
     [InlineData("light_plane2", 1.2f)]
     [InlineData(ShanDianVideoScript.RumbleSound, 5f)]
+    [InlineData(MianHuaTang.GrowSound, 1f)]
+    [InlineData("cloud_disappear1", 0.6f)]
+    [InlineData("cloud_disappear2", 0.6f)]
+    [InlineData("cloud_disappear3", 0.6f)]
+    [InlineData("cloud_disappear4", 0.6f)]
+    [InlineData("cloud_disappear5", 0.6f)]
+    [InlineData(MianHuaTang_Audio.DropSound, 2f)]
     public void Each_encounter_sound_exists_and_fits_its_step(string name, float atMostSeconds)
     {
         var clip = _game.Runtime.Resources.Load<AudioClip>("Audios/" + name);
