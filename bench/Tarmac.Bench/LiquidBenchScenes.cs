@@ -37,6 +37,7 @@ internal static class LiquidBenchScenes
         water._IdleWaveForce = 0.01f;
         water._IdleWavesSpeed = 40f;
         water._SplashRate = 0.5f;
+        WaterBuilder.AddSounds(kit, water);
         water._Splash = ObjectTemplate.From(r =>
         {
             var splash = new SceneObject(r, "Splash");

@@ -22,6 +22,8 @@ public sealed class FlightSeaTests
         game.Host.RunFor(20f);
 
         var sea = Assert.Single(game.Runtime.FindComponents<Water>());
+        Assert.Equal(WaterBuilder.SplashSounds, sea._SplashAudios.Select(static c => c.Name));
+        Assert.Equal(WaterBuilder.IntoWaterSounds, sea._IntoWaterAudios.Select(static c => c.Name));
         var targets = Targets(game);
         Assert.Equal(floats, targets.Count);
         Assert.NotEmpty(sea.Bodies);

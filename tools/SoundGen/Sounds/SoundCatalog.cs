@@ -35,5 +35,6 @@ internal static class SoundCatalog
         .. PterosaurSounds.All,
         .. ThunderSounds.All,
         .. CandyFlossSounds.All,
+        .. WaterSounds.All,
     ];
 }

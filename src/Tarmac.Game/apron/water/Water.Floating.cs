@@ -96,7 +96,7 @@ public sealed partial class Water
     {
         var holder = new SceneObject(Runtime, "Audio:" + clip.Name);
         holder.Transform.SetParent(Transform, false);
-        var source = holder.AddComponent(new AudioSource { Clip = clip, Volume = volume });
+        var source = holder.AddComponent(new AudioSource { Clip = clip, Volume = volume, PlayOnAwake = false });
         source.Play();
         holder.Destroy(clip.LengthSeconds);
     }

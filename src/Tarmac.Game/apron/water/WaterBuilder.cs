@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarmac.Engine.Audio;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
 using Tarmac.Engine.Rendering;
@@ -19,6 +20,12 @@ public static class WaterBuilder
     public static readonly Color OutlineColor = Color.FromHex("#5D8FC2");
 
     public static readonly Color ShineColor = new(1f, 1f, 1f, 0.5f);
+
+    /// <summary>Played when a body crossing the surface throws up a splash; one picked at random.</summary>
+    public static readonly string[] SplashSounds = ["water_splash1", "water_splash2", "water_splash3"];
+
+    /// <summary>Played when a float comes into the water; one picked at random.</summary>
+    public static readonly string[] IntoWaterSounds = ["into_water1", "into_water2"];
 
     private const float DetectorHeight = 0.3f;
     private const float OutlineWidth = 0.06f;
@@ -85,6 +92,16 @@ public static class WaterBuilder
         mesh.SetVertices(water._Vertices);
         mesh.SetColors(colors);
         mesh.SetTriangles(triangles);
+    }
+
+    /// <summary>Fills the water's splash and into-water sound lists (a missing sound is logged and left out).</summary>
+    public static void AddSounds(LayoutKit kit, Water water)
+    {
+        water._SplashAudios = Load(kit, SplashSounds);
+        water._IntoWaterAudios = Load(kit, IntoWaterSounds);
+
+        static List<AudioClip> Load(LayoutKit kit, string[] names)
+            => [.. names.Select(name => kit.LoadSound("Audios/" + name)).OfType<AudioClip>()];
     }
 
     private static void AddDetectors(LayoutKit kit, Transform holder, Water water, int every, float scale)

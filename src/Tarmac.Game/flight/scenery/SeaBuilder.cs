@@ -11,7 +11,7 @@ namespace Tarmac.Game.Flight.Scenery;
 
 /// <summary>
 /// Builds a layer's live sea: its floats first (so the water is drawn over their lower parts), then a
-/// <see cref="Water"/> strip along the band's top with idle waves and a white splash. Everything scales with the
+/// <see cref="Water"/> strip along the band's top with idle waves, a white splash and the water's sounds. Everything scales with the
 /// layer. The sea and its floats are on <see cref="SeaLayer"/>, which meets only itself, so the plane and the
 /// encounters (at other depths but in the same 2D physics) never knock a boat or splash the water.
 /// </summary>
@@ -54,6 +54,7 @@ public static class SeaBuilder
         water._Splash = SplashTemplate(scale);
         water._SplashColor = SplashColor;
         water._SplashRate = 0.15f;
+        WaterBuilder.AddSounds(kit, water);
         SetLayer(water.Object);
         return water;
     }

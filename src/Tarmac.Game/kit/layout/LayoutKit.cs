@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarmac.Engine.Animation;
+using Tarmac.Engine.Audio;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
 
@@ -7,7 +8,7 @@ namespace Tarmac.Game.Kit;
 
 /// <summary>
 /// The words scene layouts and templates are written in: child objects, picture children, the flat scenes' main
-/// camera, and pictures and skeletons loaded by resource path. A missing picture or skeleton is logged as a warning that starts with the layout's
+/// camera, and pictures, skeletons and sounds loaded by resource path. A missing picture, skeleton or sound is logged as a warning that starts with the layout's
 /// <see cref="Subject"/> ("chubing: picture \"Textures/...\" is missing") and draws nothing; the build goes on.
 /// </summary>
 public sealed class LayoutKit(Runtime runtime, string subject)
@@ -51,6 +52,9 @@ public sealed class LayoutKit(Runtime runtime, string subject)
 
     /// <summary>The skeleton data at the resource path, or null (logged) when there is none.</summary>
     public SkeletonData? LoadSkeleton(string path) => Load<SkeletonData>("skeleton", path);
+
+    /// <summary>The sound at the resource path, or null (logged) when there is none.</summary>
+    public AudioClip? LoadSound(string path) => Load<AudioClip>("sound", path);
 
     private T? Load<T>(string kind, string path)
         where T : class

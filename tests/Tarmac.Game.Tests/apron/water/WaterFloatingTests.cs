@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
+using Tarmac.Game.Apron.Water;
+using static Tarmac.Game.Apron.Water.Water;
 
 namespace Tarmac.Game.Tests.Apron.Water;
 
@@ -21,6 +23,33 @@ public sealed class WaterFloatingTests
         Assert.Single(rig.Water.Bodies);
         Assert.InRange(body.Position.Y, rig.SurfaceY + centreAboveSurface - 0.03f, rig.SurfaceY + centreAboveSurface + 0.03f);
         Assert.True(body.Velocity.Length() < 0.05f, $"{body.Velocity}");
+    }
+
+    [Theory]
+    [InlineData(WaterType.Interaction, 1)]
+    [InlineData(WaterType.Animation, 0)]
+    public void A_float_coming_into_the_water_sounds_once_as_loud_as_it_is_fast_seen_or_not(WaterType type, int sounds)
+    {
+        using var rig = new WaterRig();
+        rig.Water._Type = type;
+        rig.Water._IntoWaterAudios = [.. WaterBuilder.IntoWaterSounds.Select(rig.Sound)];
+        var (body, _) = rig.Floater("crate", new Vector2(0f, rig.SurfaceY + 1f), density: 0.5f);
+        // It comes in at a steady 8 units a second: volume 0.4.
+        body.GravityScale = 0f;
+        body.Velocity = new Vector2(0f, -8f);
+
+        rig.Steps(15);
+
+        Assert.Equal(sounds, rig.Audio.Plays.Count());
+        if (sounds > 0)
+        {
+            var play = rig.Audio.Plays.Single();
+            Assert.Contains(play.ClipName, WaterBuilder.IntoWaterSounds);
+            Assert.InRange(play.Volume, 0.39f, 0.41f);
+            Assert.Equal(["Audio:" + play.ClipName], rig.SoundHolders());
+        }
+
+        Assert.Single(rig.Water.Bodies);
     }
 
     [Fact]

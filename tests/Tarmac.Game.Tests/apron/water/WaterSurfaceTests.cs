@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
+using Tarmac.Game.Apron.Water;
 using static Tarmac.Game.Apron.Water.Water;
 
 namespace Tarmac.Game.Tests.Apron.Water;
@@ -94,6 +95,53 @@ public sealed class WaterSurfaceTests
 
         rig.Host.RunFor(5.4f, WaterRig.Step);
         Assert.Empty(rig.Runtime.FindComponents<ParticleSystem>());
+    }
+
+    [Fact]
+    public void A_splash_sounds_only_while_the_water_is_seen_and_not_again_within_a_gap_drawn_between_015_and_03_s()
+    {
+        using var rig = new WaterRig();
+        rig.Water._Splash = WaterRig.SplashTemplate();
+        rig.Water._SplashRate = 1f;
+        rig.Water._SplashAudios = [.. WaterBuilder.SplashSounds.Select(rig.Sound)];
+        // vy -0.1: strength 0.5 + 0.4, so volume 0.45.
+        var kick = new Vector2(0f, -1f);
+        rig.Steps(20);
+
+        rig.Water.Splash(0f, kick);
+        Assert.Empty(rig.Audio.Plays);
+
+        rig.AddCamera();
+        rig.Steps(1);
+        rig.Water.Splash(0f, kick);
+        var play = Assert.Single(rig.Audio.Plays);
+        Assert.Contains(play.ClipName, WaterBuilder.SplashSounds);
+        Assert.Equal(0.45f, play.Volume, 4);
+        Assert.Equal(["Audio:" + play.ClipName], rig.SoundHolders());
+
+        rig.Steps(7);
+        rig.Water.Splash(0f, kick);
+        Assert.Single(rig.Audio.Plays);
+        rig.Steps(9);
+        rig.Water.Splash(0f, kick);
+        Assert.Equal(2, rig.Audio.Plays.Count());
+
+        // 0.22 s after a sound, the gap drawn for the next splash is sometimes shorter and sometimes longer.
+        var sounded = new List<bool>();
+        for (var i = 0; i < 30; i++)
+        {
+            rig.Steps(16);
+            rig.Water.Splash(0f, kick);
+            rig.Steps(11);
+            var before = rig.Audio.Plays.Count();
+            rig.Water.Splash(0f, kick);
+            sounded.Add(rig.Audio.Plays.Count() > before);
+        }
+
+        Assert.Contains(true, sounded);
+        Assert.Contains(false, sounded);
+        rig.Steps(25);
+        Assert.Empty(rig.SoundHolders());
     }
 
     [Fact]
