@@ -73,7 +73,16 @@ public sealed class FrameRenderer : IFrameRenderer
         Raylib.BeginDrawing();
         try
         {
-            DrawWorldWithPictures(runtime);
+            // PERF: in the middle of a fade (where scenes switch) the world cannot show through, so it is not drawn.
+            if (ScreenCover.HidesWorld(runtime.Overlay.Commands, _screen.Width, _screen.Height, ScreenCover.OpaqueAlpha))
+            {
+                Raylib.ClearBackground(ColorBytes.From(Tarmac.Engine.Rendering.Color.Black));
+            }
+            else
+            {
+                DrawWorldWithPictures(runtime);
+            }
+
             _overlay.Draw(runtime.Overlay.Commands, runtime.Screen.Height);
 
             Capture.TakeIfRequested(runtime.Log);
