@@ -11,7 +11,9 @@ public static class SvgHeader
     {
         try
         {
-            using var reader = XmlReader.Create(filePath, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+            // PERF: from a stream, not a path: a path is first made into a URI, which cost more than the reading.
+            using var file = File.OpenRead(filePath);
+            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
             if (!reader.ReadToFollowing("svg", "http://www.w3.org/2000/svg") && !reader.EOF)
             {
                 return null;
