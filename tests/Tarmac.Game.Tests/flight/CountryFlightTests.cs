@@ -67,6 +67,7 @@ public sealed class CountryFlightTests
         Assert.All(game.Runtime.FindComponents<WindCurrentScript>(), w => Assert.Equal(WindCurrentScript.State.End, w.m_State));
         Assert.Equal(kinds.Contains(CandyFloss), game.Runtime.FindComponents<MianHuaTang>().Any(d => d.m_spawnCount > 0));
         Assert.All(game.Runtime.FindComponents<MianHuaTangScript>(), c => Assert.Equal(MianHuaTangState.none, c.GetState()));
+        Assert.All(game.Runtime.FindComponents<Fish_Item>(includeInactive: true), f => Assert.StartsWith("targetPos", f.go1.Transform.Parent!.Object.Name, StringComparison.Ordinal));
         Assert.All(EncounterLoops, loop => Assert.False(App.GetAudio().IsPlaying(loop), $"{loop} still plays"));
         Assert.NotNull(game.Runtime.FindComponent<WinSceneHelp>());
         Assert.DoesNotContain(game.Host.Log, e => e.Level >= LogLevel.Warning);
@@ -206,6 +207,7 @@ public sealed class CountryFlightTests
     {
         { "it needs 4 to 6", [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)] },
         { "not a cold country", [new(IceSnow, 190f, new(250f, 0f)), new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)] },
+        { "no sea to leap from", [new(Fish, 190f, new(225f, 0f)), new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(425f)] },
         { "asks for form 1", [new(Ufo, 300f, new(345f, 10f), 1), LandingBuilder.At(425f)] },
         { "inside the clear start", [new(Ufo, 100f, new(145f, 10f)), LandingBuilder.At(300f)] },
         { "where the encounter before it ends", [new(Ufo, 300f, new(345f, 10f)), LandingBuilder.At(320f)] },

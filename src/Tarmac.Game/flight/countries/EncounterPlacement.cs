@@ -11,7 +11,8 @@ namespace Tarmac.Game.Flight.Countries;
 /// </summary>
 public static class EncounterPlacement
 {
-    // Hot routes never see snow; every route lowers the band (saucer or black hole) before its landing.
+    // Hot routes never see snow, only the routes over a sea meet the fish; every route lowers the band (saucer or
+    // black hole) before its landing.
     private static readonly Dictionary<MapCountry, RouteEncounter[]> Table = new()
     {
         [MapCountry.egypt] =
@@ -37,14 +38,14 @@ public static class EncounterPlacement
         ],
         [MapCountry.america] =
         [
-            new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(WindCurrent, 350f, new(390f, 0f)),
+            new(WindCurrent, 190f, new(230f, 0f)), new(Ufo, 265f, new(310f, 10f)), new(Fish, 350f, new(385f, 0f)),
             new(HeiDong, 425f, new(495f, 12f)), new(Ufo, 560f, new(605f, 10f)), new(JiaLong, 635f, new(785f, 12f), Variant: 1),
             LandingBuilder.At(800f),
         ],
         [MapCountry.brazil] =
         [
             new(Ufo, 190f, new(235f, 10f)), new(WindCurrent, 275f, new(315f, 0f)), new(HeiDong, 350f, new(420f, 12f)),
-            new(WindCurrent, 485f, new(525f, 0f)), new(Ufo, 560f, new(605f, 10f)), new(YiLong, 635f, new(785f, 12f), Variant: 1),
+            new(Fish, 485f, new(520f, 0f)), new(Ufo, 560f, new(605f, 10f)), new(YiLong, 635f, new(785f, 12f), Variant: 1),
             LandingBuilder.At(800f),
         ],
         [MapCountry.russia] =

@@ -95,12 +95,12 @@ public static class FlightLayout
         var lowStretch = false;
         foreach (var encounter in route.Encounters)
         {
-            BuildEncounter(runtime, encounter, manager, follow, lowStretch);
+            BuildEncounter(runtime, route, encounter, manager, follow, lowStretch);
             lowStretch |= RouteRules.LowersBand(encounter.Kind);
         }
     }
 
-    private static void BuildEncounter(Runtime runtime, RouteEncounter encounter, MainGameManager manager, FollowPlayer follow, bool lowStretch)
+    private static void BuildEncounter(Runtime runtime, FlightRoute route, RouteEncounter encounter, MainGameManager manager, FollowPlayer follow, bool lowStretch)
     {
         switch (encounter.Kind)
         {
@@ -136,6 +136,9 @@ public static class FlightLayout
                 break;
             case EncounterKind.YiLong:
                 YiLongBuilder.Build(runtime, encounter, manager, follow, EncounterStretch.Of(lowStretch));
+                break;
+            case EncounterKind.Fish:
+                FishBuilder.Build(runtime, encounter, route.Scenery.SeaLayer);
                 break;
             case EncounterKind.Landing:
                 LandingBuilder.Build(runtime, encounter, manager);

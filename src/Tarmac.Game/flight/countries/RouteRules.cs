@@ -7,7 +7,7 @@ namespace Tarmac.Game.Flight.Countries;
 /// The rules every route's encounters keep: 4 to 6 encounters before the landing, nothing in the first 12 s, each
 /// encounter clear of the one before (so none starts while another still holds the plane or the screen) and the last
 /// one clear of the landing approach, exit points inside the height band in force there, a band lowered for the
-/// approach before the landing, and snow only in a cold country. Across the game every encounter meets the plane on
+/// approach before the landing, snow only in a cold country and fish only over a sea. Across the game every encounter meets the plane on
 /// at least two routes.
 /// </summary>
 public static class RouteRules
@@ -39,6 +39,7 @@ public static class RouteRules
         BaWangLongChaoRen => MathF.Max(encounter.Exit.X, encounter.TriggerX + BaWangLongChaoRenBuilder.Reach),
         JiaLong => MathF.Max(encounter.Exit.X, encounter.TriggerX + JiaLongBuilder.Reach),
         YiLong => MathF.Max(encounter.Exit.X, encounter.TriggerX + YiLongBuilder.Reach),
+        Fish => MathF.Max(encounter.Exit.X, encounter.TriggerX + FishBuilder.Reach),
         _ => encounter.Exit.X,
     };
 
@@ -100,6 +101,11 @@ public static class RouteRules
             if (encounter.Kind == IceSnow && !route.Scenery.IsCold)
             {
                 faults.Add($"{name} brings snow to {route.Scenery.Name}, which is not a cold country");
+            }
+
+            if (encounter.Kind == Fish && route.Scenery.SeaLayer is null)
+            {
+                faults.Add($"{name} has no sea to leap from in {route.Scenery.Name}");
             }
 
             if (encounter.Variant < 0 || encounter.Variant >= FormCount(encounter.Kind))

@@ -15,4 +15,5 @@ public enum EncounterKind
     Rocket,
     ShanDian,
     CandyFloss,
+    Fish,
 }

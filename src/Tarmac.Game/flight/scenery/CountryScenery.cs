@@ -33,4 +33,7 @@ public sealed class CountryScenery
 
     /// <summary>Far to near.</summary>
     public required IReadOnlyList<SceneryLayer> Layers { get; init; }
+
+    /// <summary>The nearest layer with a live sea, or null for a country without one.</summary>
+    public SceneryLayer? SeaLayer => Layers.LastOrDefault(static l => l.Sea is not null);
 }

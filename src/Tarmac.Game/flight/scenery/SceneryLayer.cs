@@ -41,6 +41,9 @@ public sealed class SceneryLayer
     /// <summary>Makes the band a live sea along its top, or null for a still band.</summary>
     public SeaScenery? Sea { get; init; }
 
+    /// <summary>World y of the sea's surface at rest; the ground line for a layer without a sea.</summary>
+    public float SeaSurfaceY => GroundTop - ((Sea?.SurfaceDrop ?? 0f) * Scale);
+
     /// <summary>How far the layer reaches past both ends of the route, so its edges never come into view.</summary>
     public float Reach { get; init; } = 60f;
 

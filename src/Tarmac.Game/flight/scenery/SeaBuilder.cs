@@ -36,7 +36,7 @@ public static class SeaBuilder
         }
 
         var scale = layer.Scale;
-        var surfaceY = layer.GroundTop - (sea.SurfaceDrop * scale);
+        var surfaceY = layer.SeaSurfaceY;
         foreach (var item in sea.Floats)
         {
             BuildFloat(kit, holder, country, layer, surfaceY, item);

@@ -32,6 +32,8 @@ public sealed class RouteContentTests : IDisposable
     [InlineData(BaWangLongChaoRenBuilder.SkeletonPath, new[] { BaWangLongChaoRenScript.FlyAnimation, BaWangLongChaoRenScript.HeaveAnimation, BaWangLongChaoRenScript.LaughAnimation, BaWangLongChaoRenScript.CarryAnimation })]
     [InlineData(JiaLongBuilder.SkeletonPath, new[] { JiaLongScript.LandingAnimation, JiaLongScript.SitAnimation, JiaLongScript.BlinkAnimation, JiaLongScript.GraspBeginAnimation, JiaLongScript.GraspAnimation, JiaLongScript.GraspEndAnimation, JiaLongScript.OpenAnimation, JiaLongScript.FloatAnimation })]
     [InlineData(YiLongBuilder.SkeletonPath, new[] { YiLongScript.FlyLoopAnimation, YiLongScript.CrashBeginAnimation, YiLongScript.CrashLoopAnimation, YiLongScript.CrashFirstClickAnimation, YiLongScript.CrashDizzyLoopAnimation, YiLongScript.CrashClickAnimation, YiLongScript.CrashEndAnimation, YiLongScript.GraspBeginAnimation, YiLongScript.GraspLoopAnimation, YiLongScript.GraspClickAnimation, YiLongScript.GraspEndAnimation })]
+    [InlineData(FishBuilder.SkeletonPath, new[] { FishScript.LeapAnimation })]
+    [InlineData(SharkBuilder.SkeletonPath, new[] { SharkBuilder.SwimAnimation })]
     public void Each_encounter_skeleton_has_the_animations_it_plays(string path, string[] animations)
     {
         var data = _game.Runtime.Resources.Load<SkeletonData>(path);
