@@ -55,7 +55,7 @@ public static class MianHuaTangTemplates
         var group = kit.Child(null, "MianHuaTang_DiaoLuoYun", Vector3.Zero);
         var puffs = GroupPlaces.Select((p, i) =>
         {
-            var puff = kit.PictureChild(group.Transform, $"Puff{i + 1}", $"{Folder}Puff{(i % 2) + 1}", p, FallingOrder + (i % 2), 1.25f - (0.12f * (i % 3))).Object;
+            var puff = kit.PictureChild(group.Transform, $"Puff{i + 1}", $"{Folder}Puff{(i % 2) + 1}", p, FallingOrder + (i % 2), 1.4f - (0.14f * (i % 3))).Object;
             puff.AddComponent(new CircleCollider { Radius = 0.4f, IsTrigger = true });
             return puff;
         }).ToArray();
