@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Physics;
+using Tarmac.Engine.Rendering;
 using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Encounters;
@@ -27,6 +28,9 @@ public static class YiLongBuilder
     public const float Reach = 150f;
 
     public const float StartDelay = 1.5f;
+
+    /// <summary>The flock's tint: a little of the sky's blue over its colours.</summary>
+    public static readonly Color FlockHaze = Color.FromHex("#D2E4F7");
 
     /// <summary>Where the flock waits, from the trigger, and how long each takes to cross: ahead, in the band's sky.</summary>
     private static readonly (Vector3 FromTrigger, float Scale, float Seconds)[] Flock =
@@ -84,6 +88,11 @@ public static class YiLongBuilder
             var at = new Vector3(placed.TriggerX, stretch.BandMin + ((stretch.BandMax - stretch.BandMin) / 2f), 0f) + f.FromTrigger;
             var member = kit.Child(root.Transform, $"SuiJiFly {i + 1}", at);
             var skeleton = Reptile(kit, member.Transform, "YiLong", f.Scale, FlockOrder, data);
+
+            // Far behind the plane's band, the flock is hazy; it waits off screen the whole flight until it crosses.
+            member.AddComponent(new SkeletonColor { m_skeletonAnimation = skeleton, m_color = FlockHaze });
+            var area = skeleton.WorldBounds() ?? new Rect(at.X - 1f, at.Y - 1f, 2f, 2f);
+            VisibilityMarkers.SwitchWhileSeen(kit, member, area, skeleton);
             return member.AddComponent(new YiLong_SuiJiFly { skeletonAnimation = skeleton, time = f.Seconds });
         }).ToArray();
         trigger.AddComponent(new YiLongHelp { yiLongScript = script, dealy = StartDelay, yiLong_SuiJiFly = flock });

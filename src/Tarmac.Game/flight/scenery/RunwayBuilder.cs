@@ -1,11 +1,14 @@
 using System.Numerics;
+using Tarmac.Engine.Animation;
 using Tarmac.Engine.Core;
+using Tarmac.Game.Kit;
 
 namespace Tarmac.Game.Flight.Scenery;
 
 /// <summary>
 /// The airstrip of a flight scene: a runway strip whose top edge is the ground the plane rolls on, its threshold
-/// stripes at both ends, edge lights along it and, if asked, a small control tower behind its far end.
+/// stripes at both ends, edge lights along it, a windsock flapping beside it and, if asked, a small control tower
+/// behind its far end. The windsock's flip-book runs only while it is in sight: one runway is far off the whole flight.
 /// </summary>
 public static class RunwayBuilder
 {
@@ -17,8 +20,19 @@ public static class RunwayBuilder
 
     public const int StripOrder = -60;
 
+    public const string WindsockName = "Windsock";
+
+    /// <summary>The windsock's pictures, shown in turn this many a second.</summary>
+    public const int WindsockFrames = 4;
+    public const float WindsockFramesPerSecond = 7f;
+
     private const string Folder = "Textures/Flight/Runway/";
     private const float LightSpacing = 6f;
+    private const float WindsockFromStart = 44f;
+    private const float WindsockScale = 1.3f;
+
+    // Where the pole stands in its picture, from the picture's centre (at scale 1).
+    private static readonly Vector2 WindsockFoot = new(-0.74f, -1.46f);
 
     /// <summary>
     /// The object "Runway" holding the strip from <paramref name="startX"/> to <paramref name="endX"/>; the tower, if
@@ -57,11 +71,22 @@ public static class RunwayBuilder
             }
         }
 
+        Windsock(kit, root.Transform, startX + WindsockFromStart);
         if (withTower && kit.LoadPicture(Folder + "Tower") is { } tower)
         {
             kit.PictureChild(root.Transform, "Control Tower", tower, new Vector3(towerX ?? (endX - 6f), SurfaceY + (tower.WorldSize.Y / 2f) - 0.1f, 3f), StripOrder - 10);
         }
 
         return root;
+    }
+
+    private static void Windsock(LayoutKit kit, Transform root, float x)
+    {
+        var frames = Enumerable.Range(1, WindsockFrames).Select(i => kit.LoadPicture($"{Folder}{WindsockName}{i}")).ToArray();
+        var foot = WindsockFoot * WindsockScale;
+        var sock = kit.PictureChild(root, WindsockName, frames[0], new Vector3(x - foot.X, SurfaceY - foot.Y - 0.05f, 2f), StripOrder - 5, WindsockScale);
+        var animator = sock.Object.AddComponent(new ParameterAnimator { SpriteTarget = sock });
+        animator.AddState("Flap").Showing(frames).FramesPerSecond = WindsockFramesPerSecond;
+        sock.Object.AddComponent(new AutoAnimatorEnable());
     }
 }
