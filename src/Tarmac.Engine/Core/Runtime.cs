@@ -191,6 +191,22 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// <see cref="Invoke(Component, Action{Component})"/> with a value handed to the action, so a hook called often
+    /// (contacts, every step) needs no capturing lambda, which would be allocated at each call.
+    /// </summary>
+    public void Invoke<TState>(Component component, TState state, Action<Component, TState> action)
+    {
+        try
+        {
+            action(component, state);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, component.DescribeForLog());
+        }
+    }
+
     /// <summary>Runs a callback as game code, naming <paramref name="context"/> if it throws.</summary>
     public void Invoke(string context, Action action)
     {

@@ -5,9 +5,10 @@ namespace Tarmac.Engine.Physics;
 
 /// <summary>
 /// Sends one side of a contact pair its hook: to every enabled component on the collider's object and, when it is a
-/// different object, on its body's object. Stops as soon as a hook ends the pair (an exit then went out instead).
+/// different object, on its body's object. Stops as soon as a hook ends the pair (an exit then went out instead). A
+/// struct: one is made for each side of every touching pair in every step.
 /// </summary>
-internal sealed class ContactDelivery
+internal struct ContactDelivery
 {
     private readonly Runtime _runtime;
     private readonly ContactPair _pair;
@@ -75,17 +76,16 @@ internal sealed class ContactDelivery
 
     private void InvokeTrigger(Component component)
     {
-        var other = _other;
         switch (_phase)
         {
             case ContactPhase.Enter:
-                _runtime.Invoke(component, c => c.OnTriggerEntered(other));
+                _runtime.Invoke(component, _other, static (c, other) => c.OnTriggerEntered(other));
                 break;
             case ContactPhase.Stay:
-                _runtime.Invoke(component, c => c.OnTriggerStaying(other));
+                _runtime.Invoke(component, _other, static (c, other) => c.OnTriggerStaying(other));
                 break;
             default:
-                _runtime.Invoke(component, c => c.OnTriggerExited(other));
+                _runtime.Invoke(component, _other, static (c, other) => c.OnTriggerExited(other));
                 break;
         }
     }
@@ -95,13 +95,13 @@ internal sealed class ContactDelivery
         switch (_phase)
         {
             case ContactPhase.Enter:
-                _runtime.Invoke(component, c => c.OnCollisionEntered(record));
+                _runtime.Invoke(component, record, static (c, r) => c.OnCollisionEntered(r));
                 break;
             case ContactPhase.Stay:
-                _runtime.Invoke(component, c => c.OnCollisionStaying(record));
+                _runtime.Invoke(component, record, static (c, r) => c.OnCollisionStaying(r));
                 break;
             default:
-                _runtime.Invoke(component, c => c.OnCollisionExited(record));
+                _runtime.Invoke(component, record, static (c, r) => c.OnCollisionExited(r));
                 break;
         }
     }

@@ -10,11 +10,21 @@ public sealed class LineRenderer : Renderer
 {
     private Vector3[] _positions = [];
 
-    /// <summary>A copy of the points; assigning copies them.</summary>
+    /// <summary>A copy of the points; assigning copies them (into the points held when there are as many, so a line reshaped every frame allocates nothing).</summary>
     public Vector3[] Positions
     {
         get => (Vector3[])_positions.Clone();
-        set => _positions = (Vector3[])(value ?? []).Clone();
+        set
+        {
+            value ??= [];
+            if (value.Length == _positions.Length)
+            {
+                value.CopyTo(_positions, 0);
+                return;
+            }
+
+            _positions = (Vector3[])value.Clone();
+        }
     }
 
     public int PositionCount => _positions.Length;

@@ -121,10 +121,11 @@ internal sealed class VisibilityBounds
             return;
         }
 
-        // PERF: this copies the points; lines are few, so it is left until one shows in the bench.
-        foreach (var point in line.WorldPositions())
+        // PERF: point by point, without the copy that WorldPositions makes: a water's surface lines change every frame.
+        var world = line.UseWorldSpace ? (Matrix4x4?)null : line.Transform.DrawnWorldMatrix;
+        for (var i = 0; i < line.PositionCount; i++)
         {
-            box.Add(point);
+            box.Add(world is { } m ? Vector3.Transform(line.GetPosition(i), m) : line.GetPosition(i));
         }
 
         box.Pad(0.5f * MathF.Max(MathF.Abs(line.StartWidth), MathF.Abs(line.EndWidth)));

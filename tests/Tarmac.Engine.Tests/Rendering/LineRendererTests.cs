@@ -28,6 +28,20 @@ public sealed class LineRendererTests : IDisposable
         Assert.Equal(new Vector3(expectedX, expectedY, 0f), world[1], new VectorTolerance());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Assigned_points_are_copied_in_whether_or_not_their_count_changes(int count)
+    {
+        var line = new SceneObject(_host.Runtime, "line").AddComponent(new LineRenderer { Positions = [Vector3.Zero, Vector3.UnitX] });
+        var points = Enumerable.Range(0, count).Select(static i => new Vector3(i, 1f, 0f)).ToArray();
+
+        line.Positions = points;
+        points[0] = new Vector3(99f, 0f, 0f);
+
+        Assert.Equal(Enumerable.Range(0, count).Select(static i => new Vector3(i, 1f, 0f)), line.Positions);
+    }
+
     [Fact]
     public void The_strip_blends_width_and_colour_from_start_to_end_and_ignores_bad_indices()
     {
