@@ -11,14 +11,15 @@ namespace Tarmac.Game.Flight.Encounters;
 /// <summary>
 /// Builds the fish encounter in the route's sea: the trigger with three landing points just under the surface ahead
 /// of it, three fish (hidden until they leap) each with its splash, and a shark swimming in a box under the water
-/// around the exit point's x. The fish leap a fixed height in world units, so a far sea shows them smaller; the shark is sized and boxed in the sea's own picture scale, so it looks alike in every sea.
+/// around the exit point's x. The fish leap a fixed height in world units, so a far sea shows them smaller; the
+/// shark is sized and boxed in the sea's own picture scale, so it looks alike in every sea.
 /// </summary>
 public static class FishBuilder
 {
     public const string SkeletonPath = "Animations/Fish";
     public const string DropPicture = "Textures/Flight/Fish/Drop";
 
-    /// <summary>From the trigger to the last fish's landing, with room for the plane to fly on while they leap (3 s at full speed).</summary>
+    /// <summary>How far the plane flies on, at full speed, in the 3 s the fish hold the screen after the trigger.</summary>
     public const float Reach = 45f;
 
     /// <summary>
@@ -48,13 +49,13 @@ public static class FishBuilder
 
     public static FishScript? Build(Runtime runtime, RouteEncounter placed, SceneryLayer? sea)
     {
-        var kit = new LayoutKit(runtime, "fish");
         if (sea is null)
         {
             runtime.Log.Warning($"fish: the route has no sea for the fish at x = {placed.TriggerX}");
             return null;
         }
 
+        var kit = new LayoutKit(runtime, "fish");
         var root = new SceneObject(runtime, "Fish");
         var data = kit.LoadSkeleton(SkeletonPath);
         var drop = kit.LoadPicture(DropPicture);
