@@ -92,6 +92,9 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
         try
         {
             runtime.Scenes.LoadNow(firstScene);
+
+            // The first scene's pictures rasterise on the workers while its first frame runs its start-up code.
+            renderer.Prepare(runtime);
             Run(input, renderer, cycle, () =>
             {
                 if (arrived)

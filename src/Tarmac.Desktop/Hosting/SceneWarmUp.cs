@@ -4,6 +4,7 @@ using Tarmac.Engine.Hosting;
 using Tarmac.Engine.Platform;
 using Tarmac.Engine.Rendering;
 using Tarmac.Game;
+using Tarmac.Game.Core;
 
 namespace Tarmac.Desktop.Hosting;
 
@@ -27,5 +28,9 @@ internal static class SceneWarmUp
             }
         };
         host.Runtime.Scenes.LoadNow(scene);
+
+        // The game's core, made by the first frame that asks for it, reads its settings with a serializer that is slow
+        // the first time in a process.
+        App.EnsureInstance();
     });
 }

@@ -32,7 +32,10 @@ internal sealed class RasterJob
 
     /// <summary>Starts rasterising on the thread pool; <paramref name="picture"/> parses the picture at most once for every job.</summary>
     public static Task<RasterJob> Start(Lazy<(SvgPicture? Picture, string Error)> picture, string path, int width, int height)
-        => Task.Run(() => Run(picture, path, width, height));
+    {
+        ParseQueue.Add(picture, isWanted: true);
+        return Task.Run(() => Run(picture, path, width, height));
+    }
 
     private static RasterJob Run(Lazy<(SvgPicture? Picture, string Error)> parsed, string path, int width, int height)
     {

@@ -105,8 +105,7 @@ public sealed class TextureCache : IDisposable
     {
         if (asset is Sprite sprite && !_entries.ContainsKey(sprite.FilePath))
         {
-            var parsed = EntryFor(sprite).Parsed;
-            Task.Run(() => parsed.Value);
+            ParseQueue.Add(EntryFor(sprite).Parsed, isWanted: false);
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class LabelFont(Action<string> warn) : IDisposable
     ];
 
     private readonly HashSet<int> _codepoints = [.. Enumerable.Range(32, 95)];
+
+    // PERF: the font file (megabytes, a face cut out of a collection) is read on a worker while the window opens.
+    private readonly Task<(byte[]? Face, List<string> Problems)> _search = Task.Run(FindFontFile);
     private byte[]? _fontFile;
     private bool _searched;
     private Font? _loaded;
@@ -60,7 +63,8 @@ public sealed class LabelFont(Action<string> warn) : IDisposable
         if (!_searched)
         {
             _searched = true;
-            _fontFile = FindFontFile();
+            (_fontFile, var problems) = _search.Result;
+            problems.ForEach(warn);
         }
 
         if (_fontFile is null)
@@ -93,8 +97,10 @@ public sealed class LabelFont(Action<string> warn) : IDisposable
         }
     }
 
-    private byte[]? FindFontFile()
+    /// <summary>The first font that can be read, and a line for each problem on the way (told on the main thread).</summary>
+    private static (byte[]?, List<string>) FindFontFile()
     {
+        var problems = new List<string>();
         foreach (var path in CjkFonts.Concat(LatinFonts))
         {
             if (!File.Exists(path))
@@ -108,18 +114,18 @@ public sealed class LabelFont(Action<string> warn) : IDisposable
                 var face = FontCollectionFace.IsCollection(bytes) ? FontCollectionFace.Extract(bytes) : bytes;
                 if (face is not null)
                 {
-                    return face;
+                    return (face, problems);
                 }
 
-                warn($"labels: the font collection {path} is damaged");
+                problems.Add($"labels: the font collection {path} is damaged");
             }
             catch (IOException e)
             {
-                warn($"labels: cannot read {path}: {e.Message}");
+                problems.Add($"labels: cannot read {path}: {e.Message}");
             }
         }
 
-        warn("labels: neither WenQuanYi Micro Hei nor DejaVu Sans is installed; using the built-in font");
-        return null;
+        problems.Add("labels: neither WenQuanYi Micro Hei nor DejaVu Sans is installed; using the built-in font");
+        return (null, problems);
     }
 }
