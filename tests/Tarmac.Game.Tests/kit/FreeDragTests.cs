@@ -97,4 +97,19 @@ public sealed class FreeDragTests : IDisposable
         Assert.Contains(_scene.Game.Host.Log, e => e.Level == LogLevel.Warning && e.Text == "Main camera is not orthographic camera!");
         Assert.Equal(new Vector2(-10f, 10f), drag.m_limitX);
     }
+
+    [Fact]
+    public void Without_a_main_camera_the_backdrop_says_so_and_keeps_its_limits()
+    {
+        _scene.Camera.Enabled = false;
+        var backdrop = new SceneObject(_scene.Runtime, "backdrop");
+        backdrop.SetActive(false);
+        var drag = backdrop.AddComponent(new DragRangeObject { _MoveRange = new Vector2(40f, 10f), m_limitX = new Vector2(-1f, 1f) });
+
+        backdrop.SetActive(true);
+
+        Assert.Contains(_scene.Game.Host.Log, e => e.Level == LogLevel.Warning && e.Text.Contains("no main camera"));
+        Assert.Equal(new Vector2(-1f, 1f), drag.m_limitX);
+        Assert.Same(backdrop.Transform, drag.m_target);
+    }
 }

@@ -65,7 +65,7 @@ public class DragRangeObject : DragObject
         base.OnEnable();
         if (Camera.MainOf(Runtime) is not { } camera)
         {
-            Log.Warning("Main camera is not orthographic camera!");
+            Log.Warning($"{DescribeForLog()}: no main camera to fit the backdrop's limits to; they stay as they were.");
             return;
         }
 
