@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tarmac.Engine.Rendering;
 
@@ -26,6 +27,13 @@ public sealed class Mesh
     public void SetVertices(IReadOnlyList<Vector3> vertices)
     {
         _vertices.Clear();
+        if (vertices is List<Vector3> list)
+        {
+            // PERF: a surface reshaped every step hands in a list; it is copied in one go.
+            _vertices.AddRange(CollectionsMarshal.AsSpan(list));
+            return;
+        }
+
         for (var i = 0; i < vertices.Count; i++)
         {
             _vertices.Add(vertices[i]);

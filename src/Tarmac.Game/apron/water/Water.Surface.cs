@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tarmac.Game.Apron.Water;
 
@@ -63,12 +64,18 @@ public sealed partial class Water
 
     public void UpdateSprings()
     {
+        // PERF: the lists are worked on through spans; their indexers cost more than the sums.
+        var ys = CollectionsMarshal.AsSpan(_NodeYs);
+        var velocities = CollectionsMarshal.AsSpan(_Velocities);
+        var tops = CollectionsMarshal.AsSpan(_Tops);
+        var accelerations = CollectionsMarshal.AsSpan(_Accelerations);
+        var forces = CollectionsMarshal.AsSpan(externalForces);
         for (var i = activeStart; i < activeEnd; i++)
         {
-            var a = -((_Tension * (_NodeYs[i] - _Tops[i])) + (_Damping * _Velocities[i]) + externalForces[i]);
-            _Accelerations[i] = a;
-            _NodeYs[i] += _Velocities[i];
-            _Velocities[i] += a;
+            var a = -((_Tension * (ys[i] - tops[i])) + (_Damping * velocities[i]) + forces[i]);
+            accelerations[i] = a;
+            ys[i] += velocities[i];
+            velocities[i] += a;
         }
 
         var last = nodeCount - 1;
@@ -79,14 +86,14 @@ public sealed partial class Water
             {
                 if (i > 0)
                 {
-                    _leftDeltas[i] = _Spread * (_NodeYs[i] - _NodeYs[i - 1]);
-                    _Velocities[i - 1] = i == activeStart ? 0f : _Velocities[i - 1] + _leftDeltas[i];
+                    _leftDeltas[i] = _Spread * (ys[i] - ys[i - 1]);
+                    velocities[i - 1] = i == activeStart ? 0f : velocities[i - 1] + _leftDeltas[i];
                 }
 
                 if (i < last)
                 {
-                    _rightDeltas[i] = _Spread * (_NodeYs[i] - _NodeYs[i + 1]);
-                    _Velocities[i + 1] = i == activeEnd - 1 ? 0f : _Velocities[i + 1] + _rightDeltas[i];
+                    _rightDeltas[i] = _Spread * (ys[i] - ys[i + 1]);
+                    velocities[i + 1] = i == activeEnd - 1 ? 0f : velocities[i + 1] + _rightDeltas[i];
                 }
             }
 
@@ -94,12 +101,12 @@ public sealed partial class Water
             {
                 if (i > 0)
                 {
-                    _NodeYs[i - 1] += _leftDeltas[i];
+                    ys[i - 1] += _leftDeltas[i];
                 }
 
                 if (i < last)
                 {
-                    _NodeYs[i + 1] += _rightDeltas[i];
+                    ys[i + 1] += _rightDeltas[i];
                 }
             }
         }
@@ -107,10 +114,14 @@ public sealed partial class Water
 
     public void UpdateMesh()
     {
+        var xs = CollectionsMarshal.AsSpan(_NodeXs);
+        var ys = CollectionsMarshal.AsSpan(_NodeYs);
+        var bottoms = CollectionsMarshal.AsSpan(_Bottoms);
+        var vertices = CollectionsMarshal.AsSpan(_Vertices);
         for (var i = activeStart; i < activeEnd; i++)
         {
-            _Vertices[2 * i] = new Vector3(_NodeXs[i], _Bottoms[i], 0f);
-            _Vertices[(2 * i) + 1] = new Vector3(_NodeXs[i], _NodeYs[i], 0f);
+            vertices[2 * i] = new Vector3(xs[i], bottoms[i], 0f);
+            vertices[(2 * i) + 1] = new Vector3(xs[i], ys[i], 0f);
         }
 
         mesh?.SetVertices(_Vertices);
