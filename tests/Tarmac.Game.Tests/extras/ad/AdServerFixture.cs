@@ -19,7 +19,7 @@ internal sealed class AdServerFixture : IDisposable
 
     public AdServerFixture(ExportType edition = ExportType.GoogleFree, NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork, string country = "US")
     {
-        Server = new LocalServer(path => Files.TryGetValue(path.Split('?')[0].TrimStart('/'), out var answer) ? answer : LocalServer.NotFound, maxRequests: 200, lifetime: TimeSpan.FromSeconds(60));
+        Server = new LocalServer(path => Files.TryGetValue(path.Split('?')[0].TrimStart('/'), out var answer) ? answer : LocalServer.NotFound, maxRequests: 200, lifetime: TimeSpan.FromSeconds(120));
         Network = new FixedNetworkReachability(network);
         Game = new GameHost(network: Network, urlOpener: Opener, storeCountry: new FixedStoreCountry(country));
         var overrides = AppOverrides.Of(Game.Runtime);
@@ -59,8 +59,9 @@ internal sealed class AdServerFixture : IDisposable
         return Button;
     }
 
-    /// <summary>Steps frames, pausing a little in real time between them, until the condition holds; false after the time.</summary>
-    public bool RunUntil(Func<bool> condition, int maxMilliseconds = 8000)
+    /// <summary>Steps frames, pausing a little in real time between them, until the condition holds; false after the time
+    /// (generous, as a machine busy with other builds can take seconds to answer a local request).</summary>
+    public bool RunUntil(Func<bool> condition, int maxMilliseconds = 30000)
     {
         var deadline = Environment.TickCount64 + maxMilliseconds;
         Game.Host.Step();
