@@ -12,10 +12,11 @@ using Tarmac.Game.Screens.Win;
 namespace Tarmac.Game.Flight.Countries;
 
 /// <summary>
-/// Builds any flight scene from its <see cref="FlightRoute"/>: the country's scenery, the take-off runway, the plane
-/// variants (all wearing the chosen plane's look; the manager activates one), the follow camera, the win overlay
-/// launcher, the birds that escort the plane off the runway, and every encounter the route lists, the landing with its runway last. A single-plane route gets the
-/// manager that flies its one plane without a choice.
+/// Builds any flight scene from its <see cref="FlightRoute"/>: the country's scenery, the take-off runway with its
+/// coins and cheering dinosaur, the plane variants (all wearing the chosen plane's look; the manager activates one),
+/// the follow camera, the win overlay launcher, the birds that escort the plane off the runway, and every encounter
+/// the route lists, the landing with its runway last. A single-plane route gets the manager that flies its one plane
+/// without a choice.
 /// </summary>
 public static class FlightLayout
 {
@@ -43,11 +44,13 @@ public static class FlightLayout
         }
 
         var look = App.GetData().planeName;
+        var kit = new LayoutKit(runtime, route.SceneName);
         var camera = BuildCamera(runtime, route);
         var follow = camera.GetComponent<FollowPlayer>()!;
         SceneryBuilder.Build(runtime, route.Scenery, TakeOffRunwayStart - SceneryBeforeStart,
             route.LandingTriggerX + LandingBuilder.RunwayEndOffset + SceneryAfterRunway);
         RunwayBuilder.Build(runtime, TakeOffRunwayStart, TakeOffRunwayEnd, withTower: true);
+        TakeOffRun.Build(kit, PlaneStartY, RunwayBuilder.SurfaceY);
 
         var start = new Vector3(0f, PlaneStartY, 0f);
         var planes = VariantNames.Take(route.VariantCount).Select(name => FlightPlaneBuilder.Build(runtime, name, look, start)).ToArray();
@@ -89,7 +92,7 @@ public static class FlightLayout
         new SceneObject(runtime, "MainGameManager").AddComponent(manager);
         if (manager.m_Player is { } flown)
         {
-            BirdEscort.Build(new LayoutKit(runtime, route.SceneName), flown.Transform, route.ClearUntilX - EscortLeavesBeforeClearX);
+            BirdEscort.Build(kit, flown.Transform, route.ClearUntilX - EscortLeavesBeforeClearX);
         }
 
         var lowStretch = false;

@@ -3,12 +3,13 @@ using Tarmac.Engine.Animation;
 using Tarmac.Engine.Audio;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Rendering;
+using Tarmac.Engine.Resources;
 
 namespace Tarmac.Game.Kit;
 
 /// <summary>
 /// The words scene layouts and templates are written in: child objects, picture children, the flat scenes' main
-/// camera, and pictures, skeletons and sounds loaded by resource path. A missing picture, skeleton or sound is logged as a warning that starts with the layout's
+/// camera, pictures, skeletons and sounds loaded by resource path, and template instances. A missing asset is logged as a warning that starts with the layout's
 /// <see cref="Subject"/> ("chubing: picture \"Textures/...\" is missing") and draws nothing; the build goes on.
 /// </summary>
 public sealed class LayoutKit(Runtime runtime, string subject)
@@ -55,6 +56,10 @@ public sealed class LayoutKit(Runtime runtime, string subject)
 
     /// <summary>The sound at the resource path, or null (logged) when there is none.</summary>
     public AudioClip? LoadSound(string path) => Load<AudioClip>("sound", path);
+
+    /// <summary>A fresh instance of the object template at the resource path, or null (logged) when there is none.</summary>
+    public SceneObject? Place(string templatePath) =>
+        Load<ObjectTemplate>("template", templatePath) is { } template ? Runtime.Instantiate(template) : null;
 
     private T? Load<T>(string kind, string path)
         where T : class

@@ -35,6 +35,7 @@ public static class AnJianRenLayout
         var data = App.GetData();
         HallBuilder.BuildRoom(runtime);
         var plane = HallBuilder.BuildPlane(runtime, data.planeName);
+        HallBoarding.Build(runtime);
         var tray = HallBuilder.BuildTray(runtime);
         var (board, portrait, jail) = HallBuilder.BuildBoard(runtime);
         var lamp = AnJianLightBuilder.Build(Root(runtime, "Lamp").Transform, HallBuilder.LampPosition, 1f, 0, 25);
