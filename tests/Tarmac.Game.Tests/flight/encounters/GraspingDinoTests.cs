@@ -62,7 +62,9 @@ public sealed class GraspingDinoTests : IDisposable
         _flight.Host.RunFor(3f);
         Assert.Equal((LowStretch.CameraMinY, LowStretch.CameraMaxY), (_flight.Camera.MinCameraY, _flight.Camera.MaxCameraY));
         Assert.Equal(CruiseCameraOffset, _flight.Camera.AddPos);
-        Assert.Equal(["dino_fall_plane", "dino_yellow_yell", "dino_parachute"], Recording.PlayedClipNames.Where(n => n.StartsWith("dino_", StringComparison.Ordinal)));
+        // The dinosaur by the take-off runway roars his own greeting before any of these.
+        var his = Recording.PlayedClipNames.Where(n => n.StartsWith("dino_", StringComparison.Ordinal) && n != Tarmac.Game.Kit.OnColliderTweenShark.MeetSound);
+        Assert.Equal(["dino_fall_plane", "dino_yellow_yell", "dino_parachute"], his);
     }
 
     [Fact]
