@@ -15,6 +15,7 @@ internal sealed class LiquidGrid
     private int[] _heads = [];
     private int[] _next = [];
     private long[] _cells = [];
+    private int[] _found = [];
     private int _shift = 64;
     private float _cell = 1f;
 
@@ -46,11 +47,12 @@ internal sealed class LiquidGrid
         }
     }
 
-    /// <summary>Adds the drops in the cells around <paramref name="at"/> (as bucketed at build) to <paramref name="into"/>, except <paramref name="self"/>.</summary>
-    public void Neighbours(Vector2 at, int self, List<int> into)
+    /// <summary>The drops in the cells around <paramref name="at"/> (as bucketed at build), except <paramref name="self"/>; valid until the next call.</summary>
+    public ReadOnlySpan<int> Neighbours(Vector2 at, int self)
     {
         var cx = CellOf(at.X);
         var cy = CellOf(at.Y);
+        var count = 0;
         for (var dx = -1; dx <= 1; dx++)
         {
             for (var dy = -1; dy <= 1; dy++)
@@ -58,13 +60,22 @@ internal sealed class LiquidGrid
                 var key = Key(cx + dx, cy + dy);
                 for (var i = _heads[Bucket(key)]; i >= 0; i = _next[i])
                 {
-                    if (_cells[i] == key && i != self)
+                    if (_cells[i] != key || i == self)
                     {
-                        into.Add(i);
+                        continue;
                     }
+
+                    if (count == _found.Length)
+                    {
+                        Array.Resize(ref _found, Math.Max(16, count * 2));
+                    }
+
+                    _found[count++] = i;
                 }
             }
         }
+
+        return _found.AsSpan(0, count);
     }
 
     private int CellOf(float value) => (int)MathF.Floor(value / _cell);

@@ -16,8 +16,7 @@ public sealed class LiquidWorld
 {
     private readonly List<LiquidParticle> _particles = [];
     private readonly LiquidGrid _grid = new();
-    private readonly List<int> _near = [];
-    private readonly List<Closeness> _closeness = [];
+    private Closeness[] _closeness = [];
     private readonly List<Vector2> _previous = [];
 
     /// <summary>Radius of a drop, in world units; ray casts and the drawing use it.</summary>
@@ -229,17 +228,20 @@ public sealed class LiquidWorld
         for (var i = 0; i < particles.Length; i++)
         {
             var pi = particles[i].Position;
-            _near.Clear();
-            _grid.Neighbours(pi, i, _near);
-            _closeness.Clear();
+            var near = _grid.Neighbours(pi, i);
+            if (_closeness.Length < near.Length)
+            {
+                _closeness = new Closeness[near.Length * 2];
+            }
+
             float density = 0f, nearDensity = 0f;
-            foreach (var j in _near)
+            for (var k = 0; k < near.Length; k++)
             {
                 // PERF: each neighbour's offset, distance and closeness (1 - distance / radius) are kept for the push below.
-                var offset = particles[j].Position - pi;
+                var offset = particles[near[k]].Position - pi;
                 var distance = offset.Length();
                 var u = 1f - (distance / h);
-                _closeness.Add(new Closeness(offset, distance, u));
+                _closeness[k] = new Closeness(offset, distance, u);
                 if (u > 0f)
                 {
                     density += u * u;
@@ -251,7 +253,7 @@ public sealed class LiquidWorld
             var pressure = Stiffness * MathF.Max(density - RestDensity, 0f);
             var nearPressure = NearStiffness * nearDensity;
             var moved = Vector2.Zero;
-            for (var k = 0; k < _near.Count; k++)
+            for (var k = 0; k < near.Length; k++)
             {
                 var (offset, distance, u) = _closeness[k];
                 if (u <= 0f || u >= 1f)
@@ -260,7 +262,7 @@ public sealed class LiquidWorld
                 }
 
                 var push = offset / distance * (dt2 * ((pressure * u) + (nearPressure * u * u)) * 0.5f);
-                particles[_near[k]].Position += push;
+                particles[near[k]].Position += push;
                 moved -= push;
             }
 

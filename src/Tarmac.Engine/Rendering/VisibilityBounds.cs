@@ -165,9 +165,10 @@ internal sealed class VisibilityBounds
     {
         var particles = liquid.World.Particles;
         var radius = liquid.World.ParticleRadius * liquid.DrawnSizeFactor;
+        var z = liquid.Transform.Position.Z;
         for (var i = 0; i < particles.Count; i++)
         {
-            box.Add(new Vector3(particles[i].Position, liquid.Transform.Position.Z), radius);
+            box.Add(new Vector3(particles[i].Position, z), radius);
         }
     }
 }
