@@ -143,9 +143,14 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
             RequestCaptures(renderer.Capture, frame);
             runtime.Step(options.Frames is null ? (float)sinceStep.Elapsed.TotalSeconds : FixedFrameSeconds);
             sinceStep.Restart();
-            if (frame == 1 && options.Frames is not null)
+            if (frame == 1)
             {
-                ReportFirstFrame();
+                if (options.Frames is not null)
+                {
+                    ReportFirstFrame();
+                }
+
+                SceneWarmUp.StartOthers([.. runtime.Scenes.Names.Order(StringComparer.Ordinal).Where(s => s != runtime.Scenes.ActiveSceneName)]);
             }
 
             cycle?.FrameEnded(frame, frameWatch.Elapsed.TotalMilliseconds);
