@@ -13,7 +13,8 @@ public sealed class TakeOffRunTests
         var coins = flight.Runtime.FindComponents<GoldCoin>();
         var audio = Assert.IsType<RecordingAudioBackend>(flight.Runtime.Audio.Backend);
         Assert.Equal(TakeOffRun.CoinXs.Length, coins.Count);
-        Assert.NotNull(flight.Runtime.FindComponent<OnColliderTweenShark>());
+        var dino = flight.Runtime.FindComponent<OnColliderTweenShark>()!.Object;
+        Assert.True(dino.ActiveSelf, "he is in sight at the start");
 
         Assert.True(flight.Host.RunUntil(() => flight.PlanePosition.X > TakeOffRun.SpectatorX + 10f, 10f));
         flight.Host.RunFor(GoldCoin.MoveSeconds + 0.2f);
@@ -21,5 +22,6 @@ public sealed class TakeOffRunTests
         Assert.All(coins, c => Assert.True(c.Object.IsDestroyed));
         Assert.Equal(coins.Count, audio.PlayedClipNames.Count(n => n == GoldCoin.CollectSound));
         Assert.Single(audio.PlayedClipNames, n => n == OnColliderTweenShark.MeetSound);
+        Assert.True(flight.Host.RunUntil(() => !dino.ActiveSelf, 10f), "he should rest once the camera has left him");
     }
 }

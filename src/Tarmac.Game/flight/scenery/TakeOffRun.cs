@@ -7,7 +7,8 @@ namespace Tarmac.Game.Flight.Scenery;
 
 /// <summary>
 /// What the plane meets on its take-off roll, before it lifts off: a row of gold coins over the runway that it
-/// collects as it rolls through, and a dinosaur beside the runway who bounces and roars as it passes.
+/// collects as it rolls through, and a dinosaur beside the runway who bounces and roars as it passes, and who is
+/// only awake while he is in sight.
 /// </summary>
 public static class TakeOffRun
 {
@@ -39,6 +40,9 @@ public static class TakeOffRun
         {
             dino.Transform.Position = new Vector3(SpectatorX, surfaceY + SpectatorHeight, SpectatorZ);
             dino.GetComponent<Skeleton>()?.SortingOrder = SpectatorOrder;
+
+            // Once the plane has left him behind he rests, out of sight, for the rest of the flight.
+            VisibilityMarkers.Add(dino, kit.LoadPicture(VisibilityMarkers.AreaPicture), follow: false);
         }
     }
 }
