@@ -58,10 +58,10 @@ public sealed class FlightSeaTests
         Assert.Contains(sea.Bodies, b => b.Object == asleep);
     }
 
-    /// <summary>The floats, each switched by its marker.</summary>
+    /// <summary>The floats, each switched by its marker (the runway's dinosaur has one too).</summary>
     private static List<SceneObject> Targets(GameHost game) =>
     [
-        .. game.Runtime.FindComponents<VisibleRange>().Select(static m => m._Target!),
-        .. game.Runtime.FindComponents<VisibleRange_BTool>().Select(static m => m._Target!),
+        .. game.Runtime.FindComponents<VisibleRange>().Select(static m => m._Target!).Where(static t => t.GetComponent<FloatingObject>() is not null),
+        .. game.Runtime.FindComponents<VisibleRange_BTool>().Select(static m => m._Target!).Where(static t => t.GetComponent<FloatingObject>() is not null),
     ];
 }
