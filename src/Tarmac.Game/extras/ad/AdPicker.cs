@@ -33,7 +33,9 @@ public static class AdPicker
 
         candidates.RemoveAll(id => id == ownAppId);
         var count = shared.MaxNum;
-        if (count == 0)
+
+        // Nothing to show: the panel keeps the apps of the last pick that had some.
+        if (count == 0 || candidates.Count == 0)
         {
             return 0;
         }
@@ -43,7 +45,7 @@ public static class AdPicker
             candidates.RemoveAt(random.Range(0, candidates.Count));
         }
 
-        for (var i = 0; i < count && candidates.Count > 0; i++)
+        for (var i = 0; i < count; i++)
         {
             var at = random.Range(0, candidates.Count);
             var picked = candidates[at];

@@ -16,12 +16,13 @@ public sealed class AdPickerTests
     }
 
     [Fact]
-    public void A_random_list_whose_only_candidate_is_the_game_itself_picks_nothing()
+    public void A_random_list_whose_only_candidate_is_the_game_itself_picks_nothing_and_keeps_the_earlier_random_list()
     {
-        var (picked, shared) = Pick(List(1, App(OwnAppId)));
+        var (picked, shared) = Pick(List(1, App(OwnAppId)), new AdShared { RandomList = [7, 8] });
 
         Assert.Equal(0, picked);
-        Assert.Empty(shared.RandomList);
+        Assert.Equal(2, shared.MaxNum);
+        Assert.Equal([7, 8], shared.RandomList);
     }
 
     [Fact]
