@@ -40,6 +40,9 @@ public sealed class NumLockView : Script
     private Action? m_onSolved;
     private int m_rightIndex;
     private ParameterAnimator? m_animator;
+
+    // The first answer decides the view: a right one released while a wrong press is closing it must not pass the gate,
+    // and a second release of the right one must not run the action twice.
     private bool m_decided;
 
     /// <summary>The action given by <see cref="SetOnSolved"/>; may be empty.</summary>
