@@ -48,7 +48,10 @@ public sealed class QuadPainter(TextureCache textures)
 
         var drawnWidth = Vector2.Distance(points[0], points[1]);
         var drawnHeight = Vector2.Distance(points[0], points[3]);
-        if (textures.Get(sprite, drawnWidth, drawnHeight) is not { } picture || IsPreparing)
+        // PERF: a picture tinted wholly clear (one waiting to fade in) is still asked for, so its texture is kept, but
+        // not drawn: on a software-rendered display it would cost its whole area in fill for nothing.
+        var tint = ColorBytes.From(color);
+        if (textures.Get(sprite, drawnWidth, drawnHeight) is not { } picture || IsPreparing || tint.A == 0)
         {
             return;
         }
@@ -60,7 +63,6 @@ public sealed class QuadPainter(TextureCache textures)
             Project(part, camera, screenWidth, screenHeight, points, offScreenToo: false);
         }
 
-        var tint = ColorBytes.From(color);
         Rlgl.SetTexture(picture.Texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
@@ -134,12 +136,16 @@ public sealed class QuadPainter(TextureCache textures)
         }
 
         var destination = new Rectangle(rect.X, screenHeight - rect.Y - rect.Height, rect.Width, rect.Height);
+        // PERF: as for sprites, nothing wholly clear is drawn (the fade between scenes, most of the time).
         var tint = ColorBytes.From(command.Color);
         if (command.Picture is null)
         {
-            Raylib.DrawRectangleRec(destination, tint);
+            if (tint.A > 0)
+            {
+                Raylib.DrawRectangleRec(destination, tint);
+            }
         }
-        else if (textures.Get(command.Picture, rect.Width, rect.Height) is { } picture)
+        else if (textures.Get(command.Picture, rect.Width, rect.Height) is { } picture && tint.A > 0)
         {
             DrawUpright(picture, destination, tint);
         }
