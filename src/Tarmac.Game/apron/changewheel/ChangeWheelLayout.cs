@@ -5,7 +5,6 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Engine.Tweens;
 using Tarmac.Game.Apron.Trucks;
-using Tarmac.Game.Apron.Trucks.Driver;
 using Tarmac.Game.Core;
 using Tarmac.Game.Kit;
 using static Tarmac.Game.Core.GameEnums;
@@ -44,7 +43,6 @@ public static class ChangeWheelLayout
         var input = kit.Child(null, "GestureInputManager", Vector3.Zero).AddComponent(new GestureInputManager());
         var truck = TruckBuilder.Build<ChangeWheelCarScript>(kit, null, TruckLook.WheelChange, new Vector3(TruckStartX, GroundY + TruckBuilder.RideHeight, 0f), TruckOrder, input);
         var t = truck.Transform;
-        truck.driver.SetExpression(DriverScript.Expression.HuXi);
 
         // The camera looks a little ahead of the truck; its target moves in a scaled rig, so the scene's camera moves
         // (3 units up for the drive, back down at the plane) stay within the view of the truck.

@@ -6,7 +6,6 @@ using Tarmac.Engine.Rendering;
 using Tarmac.Engine.Resources;
 using Tarmac.Engine.Tweens;
 using Tarmac.Game.Apron.Trucks;
-using Tarmac.Game.Apron.Trucks.Driver;
 using Tarmac.Game.Core;
 using Tarmac.Game.Kit;
 
@@ -80,7 +79,6 @@ public static class HoseSceneLayout
 
         ApronScenery.Build(kit, -ApronScenery.TileWidth / 2f, ApronScenery.TileWidth / 2f, -0.13f, GroundY, GroundLayer);
         var truck = TruckBuilder.Build<TTruck>(kit, null, look.Truck, new Vector3(TruckStartX, GroundY + TruckBuilder.RideHeight, 0f), TruckOrder, null);
-        truck.driver.SetExpression(DriverScript.Expression.HuXi);
         var t = truck.Transform;
 
         var home = kit.Child(t, "NozzleHome", NozzleHome);

@@ -25,6 +25,7 @@ public sealed class ChangeWheelManagerTests
         Assert.Same(holder.backgo1.GetComponent<Engine.Physics.CircleCollider>(), m.circleCollider2Dbackgo1);
         Assert.Equal(logged, scene.Host.Log.Any(e => e.Text == MissingPlaneLog + plane));
         Assert.True(m.tweenColor_fontgo2.Enabled && m.tweenColor_backgo2.Enabled);
+        Assert.Equal(DriverScript.Expression.None, m.changeWheelCarScript.driver.driver_State);
         scene.Host.RunFor(1.4f);
         Assert.False(m.tweenColor_fontgo2.Enabled || m.tweenColor_backgo2.Enabled, "the old wheels stop blinking 2 s after the scene begins");
         Assert.Equal(Engine.Rendering.Color.White, m.spriteRendererfont.Color);
@@ -42,6 +43,8 @@ public sealed class ChangeWheelManagerTests
         Assert.Contains("wheel_truck", scene.Audio.PlayedClipNames);
         Assert.True(m.GameObject_ZhuangShanLeft.ActiveSelf);
 
+        // A driver whose expression is still unset (the first 10 s) cannot cheer; one that breathes does.
+        m.changeWheelCarScript.driver.SetExpression(DriverScript.Expression.HuXi);
         scene.Drag(scene.Wheel(1).Transform.Position, m.GameObject_Zhuang_Right.Transform.Position);
         var loaded = scene.Host.Time;
         Assert.False(m.GameObject_ZhuangShanLeft.ActiveSelf || m.GameObject_ZhuangShanRight.ActiveSelf);

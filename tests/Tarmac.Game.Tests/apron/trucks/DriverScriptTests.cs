@@ -103,8 +103,9 @@ public sealed class DriverScriptTests : IDisposable
     [InlineData(-1)]
     public void An_expression_outside_the_list_is_logged_and_changes_nothing(int value)
     {
+        // The driving loop is queued after the breath the skeleton starts with (at most 3 s).
         Drive();
-        _game.Host.Step();
+        _game.Host.RunFor(3.1f);
 
         _driver.SetExpression((E)value);
 
@@ -167,11 +168,11 @@ public sealed class DriverScriptTests : IDisposable
     }
 
     [Fact]
-    public void After_the_start_nothing_changes_until_the_long_idle_at_ten_seconds()
+    public void After_the_start_the_skeleton_breathes_but_nothing_changes_until_the_long_idle_at_ten_seconds()
     {
         _driver.SetDriveState(DriverScript.DriveState.Idle);
         _game.Host.RunFor(9.9f);
-        Assert.Equal((E.None, null), (_driver.driver_State, Playing));
+        Assert.Equal((E.None, "huxi"), (_driver.driver_State, Playing));
         _game.Host.RunFor(0.2f);
         Assert.Contains(_driver.driver_State, new[] { E.ChangShiJianDaiJi2, E.ChangShiJianDengDai });
     }

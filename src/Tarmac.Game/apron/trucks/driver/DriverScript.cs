@@ -13,6 +13,7 @@ public sealed class DriverScript : Script
 {
     public const float BlinkEverySeconds = 5f;
     public const float LongIdleEverySeconds = 10f;
+    public const string BreathingAnimation = "huxi";
 
     public Skeleton skeletonAnimation_Driver = null!;
     public float time_zhayan;
@@ -73,7 +74,7 @@ public sealed class DriverScript : Script
             case Expression.None:
                 break;
             case Expression.HuXi:
-                State?.SetAnimation(0, "huxi", true);
+                State?.SetAnimation(0, BreathingAnimation, true);
                 break;
             case Expression.HuXiZhaYan:
                 Show(e, "kaichezhayan", null, 0, 0.83f, Expression.HuXi);

@@ -37,6 +37,9 @@ public static class DriverTemplate
         var kit = new LayoutKit(runtime, "truck driver");
         var root = kit.Child(null, ObjectName, default);
         var skeleton = root.AddComponent(new Skeleton { Data = kit.LoadSkeleton(SkeletonPath) });
+
+        // The skeleton breathes from the start; the driver's expression stays unset until a hook or the long idle sets one.
+        skeleton.State.SetAnimation(0, DriverScript.BreathingAnimation, true);
         root.AddComponent(new DriverScript { skeletonAnimation_Driver = skeleton });
         root.AddComponent(new DriverAnimation { skeletonAnimation = skeleton });
         return root;
