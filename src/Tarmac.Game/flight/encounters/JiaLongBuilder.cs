@@ -61,8 +61,11 @@ public static class JiaLongBuilder
         var trigger = EncounterTrigger.Build(kit, root.Transform, "JiaLongHelp", placed.TriggerX);
         if (random)
         {
-            // Nothing to draw: the renderer only tells the trigger when it has left the screen.
-            trigger.AddComponent(new SpriteRenderer());
+            // A clear picture as tall as the trigger only tells it when it has left the screen. It must stand wherever
+            // the plane crosses: one at the trigger's middle is never seen from a low band, so never leaves the screen.
+            trigger.Transform.LocalScale = new Vector3(1f, EncounterTrigger.Height, 1f);
+            trigger.GetComponent<BoxCollider>()!.Size = Vector2.One;
+            trigger.AddComponent(new SpriteRenderer { Sprite = kit.LoadPicture(VisibilityMarkers.AreaPicture), Color = Color.White.WithAlpha(0f) });
         }
 
         trigger.AddComponent(new JiaLongHelp

@@ -137,14 +137,14 @@ public sealed class GraspingDinoTests : IDisposable
         Assert.False(App.GetAudio().IsPlaying(CrySound));
     }
 
+    /// <summary>Flown untouched, so the camera is as low as the route keeps it there, well below the trigger's middle.</summary>
     [Fact]
     public void On_the_america_route_he_yells_waits_for_the_trigger_to_leave_the_screen_and_drops_from_the_upper_left()
     {
         using var america = new EgyptFlight(scene: "america");
         var dino = america.Runtime.FindComponent<JiaLongScript>()!;
         var help = america.Runtime.FindObject("JiaLongHelp")!.GetComponent<JiaLongHelp>()!;
-        LowStretch.FlyTo(america, "JiaLongHelp");
-        Assert.True(america.Host.RunUntil(() => help.play, 10f));
+        Assert.True(america.Host.RunUntil(() => help.play, 120f));
         Assert.Equal(JiaLongType.None, dino.m_jiaLongType);
         Assert.Contains(JiaLongHelp.YellSound, Assert.IsType<RecordingAudioBackend>(america.Runtime.Audio.Backend).PlayedClipNames);
 
