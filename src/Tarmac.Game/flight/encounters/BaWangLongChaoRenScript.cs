@@ -150,6 +150,7 @@ public sealed partial class BaWangLongChaoRenScript : Script
                 flytime -= dt;
                 if (flytime < 0f)
                 {
+                    // No bounce after letting go: it would overwrite the level angle of the release and tip the plane away.
                     SetState(State.LeaveLaugh);
                     break;
                 }

@@ -119,6 +119,17 @@ public sealed class SuperDinoTests : IDisposable
     }
 
     [Fact]
+    public void When_his_time_runs_out_above_his_upper_height_he_lets_the_plane_go_level()
+    {
+        LowStretch.FlyTo(_flight, "BaWangLongChaoRenHelp");
+        Assert.True(_flight.Host.RunUntil(() => Dino.m_State == State.Fly, 20f));
+        Plane.Transform.Position = Plane.Transform.Position with { Y = Dino.maxHeight + 1f };
+        Dino.flytime = 0.001f;
+        _flight.Host.Step(0.02f);
+        Assert.Equal((State.LeaveLaugh, 0f), (Dino.m_State, Plane.SystemTargetAngle));
+    }
+
+    [Fact]
     public void On_the_thailand_route_he_waits_until_the_trigger_has_left_the_screen()
     {
         using var thailand = new EgyptFlight(scene: "thailand");
