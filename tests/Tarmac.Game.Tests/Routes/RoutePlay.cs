@@ -14,6 +14,7 @@ using Tarmac.Game.Apron.QingXi;
 using Tarmac.Game.Apron.WeiXiu;
 using Tarmac.Game.Apron.ZhuangHuo;
 using Tarmac.Game.Core;
+using Tarmac.Game.Kit;
 using Tarmac.Game.Screens.Loading;
 using Tarmac.Game.Screens.Select;
 using Tarmac.Game.Screens.Title;
@@ -42,10 +43,10 @@ internal sealed class RoutePlay : IDisposable
     private readonly PlaneName _plane;
     private readonly List<string> _script = [];
 
-    private RoutePlay(PlaneName plane)
+    private RoutePlay(PlaneName plane, int seed = 1)
     {
         _plane = plane;
-        _game = new GameHost(network: new FixedNetworkReachability(NetworkReachability.ReachableViaLocalAreaNetwork));
+        _game = new GameHost(seed: seed, network: new FixedNetworkReachability(NetworkReachability.ReachableViaLocalAreaNetwork));
         AppOverrides.Of(_game.Runtime).AdUrlRoot = DeadAdRoot;
         _game.Runtime.Scenes.SceneLoaded += scene =>
         {
@@ -71,9 +72,12 @@ internal sealed class RoutePlay : IDisposable
 
     public IReadOnlyList<LogEntry> Exceptions => [.. Host.Log.Where(static e => e.Level == LogLevel.Exception)];
 
-    private HeadlessHost Host => _game.Host;
+    public HeadlessHost Host => _game.Host;
 
-    private Runtime Runtime => _game.Runtime;
+    /// <summary>True once the scene has asked for the next one.</summary>
+    public bool Leaving => App.GetLevel().IsLoading;
+
+    public Runtime Runtime => _game.Runtime;
 
     private string Active => Runtime.Scenes.ActiveSceneName;
 
@@ -82,19 +86,47 @@ internal sealed class RoutePlay : IDisposable
     {
         var play = new RoutePlay(plane);
         play.Runtime.Scenes.LoadNow(TitleLayout.SceneName);
+        string? next;
         do
         {
-            var scene = play.Active;
-            play.PlayScene(scene);
-            if (!play.Host.RunUntil(() => play.Active != scene && play.Active != LoadingLayout.SceneName, SceneSeconds))
-            {
-                break;
-            }
+            next = play.FinishScene();
         }
-        while (play.Active != TitleLayout.SceneName);
+        while (next is not null && next != TitleLayout.SceneName);
 
         play._script.Add($"# {play.Runtime.Clock.FrameCount} end");
         return play;
+    }
+
+    /// <summary>
+    /// Opens one scene of the plane's route on a game seeded with <paramref name="seed"/>, with the plane chosen as
+    /// its button on the strip chooses it.
+    /// </summary>
+    public static RoutePlay Enter(PlaneName plane, string scene, int seed)
+    {
+        var play = new RoutePlay(plane, seed);
+        var route = PlaneRoutes.All[plane];
+        var data = App.GetData();
+        data.planeName = plane;
+        data.weiXiuName = route.Service;
+        data.sceneName = route.Destination;
+        data.anJianZhuangHuo = route.Check;
+        play.Runtime.Scenes.LoadNow(scene);
+        return play;
+    }
+
+    /// <summary>
+    /// Plays the active scene as a child who knows what to do (unless it is already leaving); the scene that comes
+    /// next, or null when none came within the scene's time limit.
+    /// </summary>
+    public string? FinishScene()
+    {
+        var scene = Active;
+        if (!Leaving)
+        {
+            PlayScene(scene);
+        }
+
+        return Host.RunUntil(() => Active != scene && Active != LoadingLayout.SceneName, SceneSeconds) ? Active : null;
     }
 
     public void Dispose() => _game.Dispose();
@@ -146,8 +178,6 @@ internal sealed class RoutePlay : IDisposable
         }
     }
 
-    private bool Leaving => App.GetLevel().IsLoading;
-
     private void ChoosePlane()
     {
         Host.RunFor(SelectPlaneManager.InputDelaySeconds + 0.5f);
@@ -198,18 +228,32 @@ internal sealed class RoutePlay : IDisposable
     private void ChangeWheels()
     {
         var m = Runtime.FindComponent<ChangeWheelManager>()!;
+        var truck = m.changeWheelCarScript;
         // The camera settles on the truck within the first second.
         Host.RunFor(1.2f);
-        DragWorld(m.cheLunDragScripts[0].Transform.Position, m.GameObject_Zhuang_Left.Transform.Position);
-        Host.RunFor(1.1f);
-        DragWorld(m.cheLunDragScripts[1].Transform.Position, m.GameObject_Zhuang_Right.Transform.Position);
+        for (var tries = 0; tries < 6 && m.m_gameState == ChangeWheelManager.GameState.ZhunagLun && !(m.bool_ZhuangLeft && m.bool_ZhuangRight); tries++)
+        {
+            var slot = m.bool_ZhuangLeft ? m.GameObject_Zhuang_Right : m.GameObject_Zhuang_Left;
+            if (m.cheLunDragScripts.FirstOrDefault(w => !w.end && w.circleCollider2D.Enabled) is { } rackWheel)
+            {
+                DragWorld(rackWheel.Transform.Position, slot.Transform.Position);
+            }
+
+            Host.RunFor(1.1f);
+        }
+
         Host.RunUntil(() => m.m_gameState == ChangeWheelManager.GameState.ChangeLun, 10f);
 
-        var ahead = Screen(m.changeWheelCarScript.Transform.Position + new Vector3(6f, 0f, 0f));
-        Down(0, ahead.X, ahead.Y);
-        Host.RunUntil(() => m.anzhuangStart, 30f);
-        Up(0, ahead.X, ahead.Y);
-        Host.RunFor(1f);
+        // A finger ahead drives the truck to the plane; one that finds it rolling back brakes it, so it presses again.
+        for (var tries = 0; tries < 10 && !m.anzhuangStart && !Leaving; tries++)
+        {
+            var ahead = Screen(truck.Transform.Position + new Vector3(6f, 0f, 0f));
+            Down(0, ahead.X, ahead.Y);
+            Host.Step();
+            Host.RunUntil(() => m.anzhuangStart || (truck.m_UserControl && truck.m_state != CarMoveTool2D.MoveState.MoveRight), 30f);
+            Up(0, ahead.X, ahead.Y);
+            Host.RunFor(1f);
+        }
 
         // Either new wheel fits either old one; a drop that misses hops back, so the pairs are tried until both fit.
         var wheels = new[] { m.zhuang_leftlun, m.zhuang_rightlun }.OfType<CheLunDragScript>().ToList();
@@ -217,8 +261,8 @@ internal sealed class RoutePlay : IDisposable
         for (var tries = 0; tries < 6 && !Leaving && wheels.Any(w => !w.anzhuang); tries++)
         {
             var wheel = wheels.First(w => !w.anzhuang);
-            var mount = mounts[tries % 2];
-            DragWorld(wheel.Transform.Position, mount.Transform.Position);
+            Host.RunUntil(() => wheel.circleCollider2D.Enabled, 2f);
+            DragWorld(wheel.Transform.Position, mounts[tries % 2].Transform.Position);
             Host.RunFor(1.1f);
         }
     }

@@ -1,0 +1,52 @@
+using Tarmac.Game.Screens.Select;
+using Tarmac.Game.Screens.Shell;
+using Tarmac.Game.Tests.Monkey;
+using Tarmac.Game.Tests.Routes;
+using static Tarmac.Game.Core.GameEnums;
+
+namespace Tarmac.Game.Tests.Apron;
+
+public sealed class ApronRandomTouchTests
+{
+    /// <summary>Half a minute of a child's random touches.</summary>
+    private const int MonkeyFrames = 30 * 60;
+
+    /// <summary>
+    /// Every plane in its service scene, whose layout is the plane's own, and every plane that loads cargo in the
+    /// cargo scene, whose layout also follows the plane; each with a few seeds.
+    /// </summary>
+    public static TheoryData<string, PlaneName, int> Cases()
+    {
+        var data = new TheoryData<string, PlaneName, int>();
+        foreach (var (plane, route) in PlaneRoutes.All)
+        {
+            foreach (var seed in new[] { 5, 17, 23 })
+            {
+                data.Add(route.Service.ToString(), plane, seed);
+                if (route.Check == CheckSceneName.zhuanghuo)
+                {
+                    data.Add(route.Check.ToString(), plane, seed);
+                }
+            }
+        }
+
+        return data;
+    }
+
+    /// <summary>Random taps, drags and two-finger touches, then a child who knows what to do: the scene still finishes.</summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Random_touches_never_leave_an_apron_scene_unable_to_finish(string scene, PlaneName plane, int seed)
+    {
+        using var play = RoutePlay.Enter(plane, scene, seed);
+        // Leaving for the title through the home button is not being unable to finish.
+        play.Runtime.FindObject(ScreenShell.HomeName)!.Destroy();
+        MonkeyFinger.Play(play.Host, new Random(seed), MonkeyFrames, () => play.Leaving, aim: true);
+        var next = play.FinishScene();
+
+        var route = PlaneRoutes.All[plane];
+        var expected = scene == nameof(CheckSceneName.zhuanghuo) ? route.Destination.ToString() : route.Check.ToString();
+        Assert.True(next == expected, $"{scene} with {plane}, seed {seed}: {next ?? "no next scene in time"}, not {expected}");
+        Assert.True(play.Exceptions.Count == 0, string.Join(" | ", play.Exceptions));
+    }
+}
