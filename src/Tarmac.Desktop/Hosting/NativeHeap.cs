@@ -8,17 +8,26 @@ namespace Tarmac.Desktop.Hosting;
 /// </summary>
 internal static partial class NativeHeap
 {
-    // glibc's mallopt parameter for the most allocator pools.
+    // glibc's mallopt parameters for the most allocator pools and for the size from which a block is mapped on its own.
     private const int ArenaMaxParameter = -8;
     private const int Arenas = 2;
+    private const int MmapThresholdParameter = -3;
+    private const int MappedFromBytes = 256 * 1024;
 
     private static bool isUnavailable = !OperatingSystem.IsLinux();
 
     /// <summary>
     /// Keeps the C allocator to a couple of pools: by default every thread that rasterises gets its own, and what each
-    /// keeps after a scene is freed adds up. Call before the worker threads start.
+    /// keeps after a scene is freed adds up. And large blocks (rasterised pictures, the GL driver's textures) are mapped
+    /// each on its own, so freeing one gives it back at once: by default the allocator raises that size to the largest
+    /// block freed, after which pictures of every size were cut from the pools and left them ever more fragmented, the
+    /// resident memory creeping up with each round of scenes. Call before the worker threads start.
     /// </summary>
-    public static void LimitPools() => Call(static () => MallOpt(ArenaMaxParameter, Arenas));
+    public static void LimitPools()
+    {
+        Call(static () => MallOpt(ArenaMaxParameter, Arenas));
+        Call(static () => MallOpt(MmapThresholdParameter, MappedFromBytes));
+    }
 
     public static void GiveBack() => Call(static () => MallocTrim(0));
 
