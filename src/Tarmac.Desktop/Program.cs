@@ -38,8 +38,10 @@ internal static class Program
 
         NativeHeap.LimitPools();
 
-        // Skia and the picture code start up on a worker while the game and its window do.
+        // Skia and the picture code, and a first build of the first scene, start up on workers while the game and its
+        // window do.
         _ = PictureWarmUp.Start();
+        var warmBuild = SceneWarmUp.Start(options.Scene ?? GameContent.FirstScene);
         var warnings = new WarningRelay();
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -77,7 +79,7 @@ internal static class Program
             return NoWindow;
         }
 
-        return new DesktopHost(runtime, options, touches).Run(scene);
+        return new DesktopHost(runtime, options, touches).Run(scene, warmBuild);
     }
 
     private static int Fail(string message)

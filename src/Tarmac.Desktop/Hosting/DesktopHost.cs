@@ -26,10 +26,13 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
 
     private int? _appliedFrameRate;
 
-    /// <summary>Opens the window, starts <paramref name="firstScene"/> and runs; the process exit status.</summary>
-    public int Run(string firstScene)
+    /// <summary>
+    /// Opens the window, starts <paramref name="firstScene"/> and runs; the process exit status. The real build of the
+    /// scene waits for <paramref name="warmBuild"/>, its warm-up (<see cref="SceneWarmUp.Start"/>): built side by side,
+    /// the two would only wait for each other's compiling.
+    /// </summary>
+    public int Run(string firstScene, Task warmBuild)
     {
-        var warmBuild = SceneWarmUp.Start(firstScene);
         if (!GameWindow.Open(Title))
         {
             runtime.Log.Error("the window could not be opened");

@@ -10,10 +10,11 @@ namespace Tarmac.Desktop.Hosting;
 
 /// <summary>
 /// Builds scenes in throwaway headless runtimes (offline, their own clock and random source) on workers: the first
-/// build of a scene is mostly the compiling of its code, which then no longer delays a frame. The first scene is built
-/// while the window opens, and the pictures it imports start parsing at once (<see cref="EarlyParses"/>); the others
-/// are built one after another in the background once the game runs, and their first frame stepped, so that their
-/// first visit is no longer the slowest switch.
+/// build of a scene is mostly the compiling of its code, which then no longer delays a frame. The game keeps nothing
+/// of a runtime in static fields (the current runtime is per thread), so these builds may run beside the game's. The
+/// first scene is built from the program's start while the window opens, and the pictures it imports start parsing at
+/// once (<see cref="EarlyParses"/>); the others are built one after another in the background once the game runs, and
+/// their first frame stepped, so that their first visit is no longer the slowest switch.
 /// </summary>
 internal static class SceneWarmUp
 {
