@@ -11,6 +11,9 @@ public sealed class ApronRandomTouchTests
     /// <summary>Half a minute of a child's random touches.</summary>
     private const int MonkeyFrames = 30 * 60;
 
+    /// <summary>503 once left the wheel change with both new wheels on one mount.</summary>
+    private static readonly int[] Seeds = [5, 17, 23, 503];
+
     /// <summary>
     /// Every plane in its service scene, whose layout is the plane's own, and every plane that loads cargo in the
     /// cargo scene, whose layout also follows the plane; each with a few seeds.
@@ -20,7 +23,7 @@ public sealed class ApronRandomTouchTests
         var data = new TheoryData<string, PlaneName, int>();
         foreach (var (plane, route) in PlaneRoutes.All)
         {
-            foreach (var seed in new[] { 5, 17, 23 })
+            foreach (var seed in Seeds)
             {
                 data.Add(route.Service.ToString(), plane, seed);
                 if (route.Check == CheckSceneName.zhuanghuo)

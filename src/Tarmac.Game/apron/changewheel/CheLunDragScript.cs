@@ -194,12 +194,14 @@ public sealed class CheLunDragScript : DragObjectTool
     }
 
     // A drop over an old wheel whose mount already holds a new one, or over the truck alone, is a miss: the wheel
-    // goes back to its slot and can still be fitted, so each mount gets exactly one new wheel.
+    // goes back to its slot and can still be fitted, so each mount gets exactly one new wheel. A mount is taken from
+    // the drop on, when its old wheel starts for the truck, not a second later when the hops end: else the other
+    // wheel dropped there meanwhile is fitted too and the other mount never gets one.
     private void DropWhileChanging()
     {
         var m = changeWheelManager;
-        var fitsFront = cheLunScript.isChange && cheLunScript.index == 1 && !m.bool_HuanRight;
-        var fitsBack = cheLunScript.isChange && cheLunScript.index == 2 && !m.bool_HuanLeft;
+        var fitsFront = cheLunScript.isChange && cheLunScript.index == 1 && m.oldCheLunDragScript_Font.parent == m.fontparent;
+        var fitsBack = cheLunScript.isChange && cheLunScript.index == 2 && m.oldCheLunDragScript_Back.parent == m.backparent;
         if (!fitsFront && !fitsBack)
         {
             Miss();

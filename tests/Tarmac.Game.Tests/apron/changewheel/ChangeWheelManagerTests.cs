@@ -149,6 +149,36 @@ public sealed class ChangeWheelManagerTests
         Assert.Single(scene.Requests);
     }
 
+    /// <summary>The other wheel dropped on a mount in the second its old wheel hops away is a miss, so the scene can still finish.</summary>
+    [Fact]
+    public void A_mount_is_taken_from_the_drop_on_so_the_other_wheel_dropped_there_during_the_hops_goes_back_to_its_slot()
+    {
+        using var scene = new ChangeWheelScene();
+        var m = scene.Manager;
+        scene.LoadTwoWheels();
+        scene.DriveToPlane();
+        var (first, second) = (m.zhuang_leftlun!, m.zhuang_rightlun!);
+
+        // Two fingers bring both wheels to the back wheel; the second lets go while the first wheel's hops go on.
+        var mount = m.backgo1.Transform.Position;
+        scene.Press(0, first.Transform.Position);
+        scene.Press(1, second.Transform.Position);
+        scene.Move(0, first.Transform.Position, mount);
+        scene.Move(1, second.Transform.Position, mount);
+        scene.Lift(0, mount);
+        Assert.Equal(2, second.cheLunScript.index);
+        scene.Lift(1, mount);
+        Assert.False(m.bool_HuanLeft, "the first wheel's hops have ended before the second drop");
+        scene.Host.RunFor(1.1f);
+
+        Assert.True(first.anzhuang && m.bool_HuanLeft);
+        Assert.False(second.anzhuang);
+        Assert.Equal(m.GameObject_Zhuang_Right.Transform.Position, second.Transform.Position);
+        scene.Drag(second.Transform.Position, m.fontgo1.Transform.Position);
+        Assert.True(scene.Host.RunUntil(() => scene.Requests.Count > 0, 4f));
+        Assert.Equal("anjian", scene.Requests[0].Scene);
+    }
+
     [Fact]
     public void Dragged_old_wheels_always_hop_back_to_their_mount()
     {
