@@ -11,8 +11,11 @@ public sealed class ApronRandomTouchTests
     /// <summary>Half a minute of a child's random touches.</summary>
     private const int MonkeyFrames = 30 * 60;
 
-    /// <summary>503 once left the wheel change with both new wheels on one mount.</summary>
-    private static readonly int[] Seeds = [5, 17, 23, 503];
+    /// <summary>
+    /// 329 once left a crate pinned to the end of the cargo belt, 503 the wheel change with both new wheels on one
+    /// mount.
+    /// </summary>
+    private static readonly int[] Seeds = [5, 17, 23, 329, 503];
 
     /// <summary>
     /// Every plane in its service scene, whose layout is the plane's own, and every plane that loads cargo in the

@@ -43,9 +43,10 @@ public sealed partial class ZhuangHuoXiangScript
         }
     }
 
+    // Only a piece lying on the belt rides it: driven against the belt's end, one beside it would hang there.
     protected override void OnCollisionStaying(CollisionRecord collision)
     {
-        if (collision.OtherObject.Name != BeltName)
+        if (collision.OtherObject.Name != BeltName || collision.Normal.Y < OnBeltNormalY)
         {
             return;
         }

@@ -25,6 +25,9 @@ public sealed partial class ZhuangHuoXiangScript : Script
     public const float LyingOrderAfterSeconds = 0.3f;
     public const float HardHit = 8f;
     public const float SoftHit = 0.8f;
+
+    /// <summary>The least upward part of the belt's push on a piece that lies on it.</summary>
+    public const float OnBeltNormalY = 0.5f;
     public const string DisappearName = "Disappear";
     public const string BeltName = "传送带";
     public const string ManagerName = "ZhuangHuiManager";

@@ -96,6 +96,19 @@ public sealed class ZhuangHuoPieceTests
         Assert.True(state == CrateState.InChuanSong ? landed > FallenOffBeltBelowY : landed < 3f, $"at {crate.Transform.Position}");
     }
 
+    /// <summary>Let go in the drop area over the belt's end, level with the belt: the belt does not pin it to its end.</summary>
+    [Fact]
+    public void A_piece_against_the_end_of_the_belt_is_not_driven_into_it_but_falls_and_lies_again()
+    {
+        using var scene = new ZhuangHuoScene(PlaneName.DaBAI);
+        scene.RunToPlay();
+        var crate = scene.Pieces.MaxBy(p => p.Transform.Position.X)!;
+
+        scene.DropAt(crate, new Vector2(4.9f, 7.3f));
+        Assert.Equal(CrateState.InChuanSong, crate.m_state);
+        Assert.True(scene.RunUntil(() => crate.m_state == CrateState.Play, 3f), $"the crate hangs at {crate.Transform.Position}");
+    }
+
     [Fact]
     public void Two_pieces_landing_on_the_belt_at_once_wobble_the_boom_once_and_a_piece_picked_up_again_wobbles_it_anew()
     {
