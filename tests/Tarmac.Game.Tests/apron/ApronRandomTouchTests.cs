@@ -1,3 +1,4 @@
+using Tarmac.Game.Apron.ChangeWheel;
 using Tarmac.Game.Screens.Select;
 using Tarmac.Game.Screens.Shell;
 using Tarmac.Game.Tests.Monkey;
@@ -11,11 +12,17 @@ public sealed class ApronRandomTouchTests
     /// <summary>Half a minute of a child's random touches.</summary>
     private const int MonkeyFrames = 30 * 60;
 
+    private static readonly int[] Seeds = [5, 17, 23];
+
     /// <summary>
-    /// 329 once left a crate pinned to the end of the cargo belt, 503 the wheel change with both new wheels on one
-    /// mount.
+    /// Seeds that once left a scene unable to finish, each played in its own scene: 329 pinned a crate to the end of
+    /// the cargo belt, 503 put both new wheels on one mount.
     /// </summary>
-    private static readonly int[] Seeds = [5, 17, 23, 329, 503];
+    private static readonly Dictionary<string, int> Found = new()
+    {
+        [nameof(CheckSceneName.zhuanghuo)] = 329,
+        [ChangeWheelManager.SceneName] = 503,
+    };
 
     /// <summary>
     /// Every plane in its service scene, whose layout is the plane's own, and every plane that loads cargo in the
@@ -26,12 +33,12 @@ public sealed class ApronRandomTouchTests
         var data = new TheoryData<string, PlaneName, int>();
         foreach (var (plane, route) in PlaneRoutes.All)
         {
-            foreach (var seed in Seeds)
+            string[] scenes = route.Check == CheckSceneName.zhuanghuo ? [route.Service.ToString(), route.Check.ToString()] : [route.Service.ToString()];
+            foreach (var scene in scenes)
             {
-                data.Add(route.Service.ToString(), plane, seed);
-                if (route.Check == CheckSceneName.zhuanghuo)
+                foreach (var seed in Found.TryGetValue(scene, out var found) ? [.. Seeds, found] : Seeds)
                 {
-                    data.Add(route.Check.ToString(), plane, seed);
+                    data.Add(scene, plane, seed);
                 }
             }
         }
