@@ -218,10 +218,10 @@ public sealed class FrameRenderer : IFrameRenderer
                 _painter.DrawSprite(sprite, camera, width, height);
                 break;
             case TrailRenderer trail:
-                _strips.DrawTrail(trail, camera, height);
+                _strips.DrawTrail(trail, camera, width, height);
                 break;
             case LineRenderer line:
-                _strips.DrawLine(line, camera, height);
+                _strips.DrawLine(line, camera, width, height);
                 break;
             case ParticleSystem particles:
                 _particles.Draw(particles, camera, height);

@@ -6,75 +6,104 @@ namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
 /// Draws trails and lines as triangle strips with a colour at every vertex (so gradients and fading alpha show),
-/// each vertex projected through the camera. A quad with a vertex behind the camera is skipped.
+/// each vertex projected through the camera once. A quad with a vertex behind the camera, or wholly off the screen,
+/// is skipped.
 /// </summary>
 public sealed class StripPainter
 {
-    private readonly List<StripVertex> _vertices = [];
+    private const int BatchQuads = 64;
 
-    public void DrawTrail(TrailRenderer trail, Camera camera, int screenHeight)
+    private readonly List<StripVertex> _vertices = [];
+    private readonly List<Vector2> _screen = [];
+    private readonly List<Raylib_cs.Color> _colors = [];
+    private readonly List<bool> _shown = [];
+
+    public void DrawTrail(TrailRenderer trail, Camera camera, int screenWidth, int screenHeight)
     {
         _vertices.Clear();
         trail.BuildStrip(_vertices);
-        Draw(camera, screenHeight);
+        Draw(camera, screenWidth, screenHeight);
     }
 
-    public void DrawLine(LineRenderer line, Camera camera, int screenHeight)
+    public void DrawLine(LineRenderer line, Camera camera, int screenWidth, int screenHeight)
     {
         _vertices.Clear();
         line.BuildStrip(_vertices);
-        Draw(camera, screenHeight);
+        Draw(camera, screenWidth, screenHeight);
     }
 
-    private void Draw(Camera camera, int screenHeight)
+    private void Draw(Camera camera, int screenWidth, int screenHeight)
     {
         if (_vertices.Count < 4)
         {
             return;
         }
 
-        Span<Vector2> corners = stackalloc Vector2[4];
-        Span<Raylib_cs.Color> colors = stackalloc Raylib_cs.Color[4];
-        var projection = camera.DrawnProjection();
+        Project(camera, screenHeight);
+        var inBatch = 0;
         Rlgl.SetTexture(0);
         for (var i = 0; i + 3 < _vertices.Count; i += 2)
         {
             // Left and right at this point, then right and left at the next: one quad of the strip.
-            if (!Project(camera, projection, screenHeight, i, 0, corners, colors) || !Project(camera, projection, screenHeight, i + 1, 1, corners, colors)
-                || !Project(camera, projection, screenHeight, i + 3, 2, corners, colors) || !Project(camera, projection, screenHeight, i + 2, 3, corners, colors))
+            int a = i, b = i + 1, c = i + 3, d = i + 2;
+            if (!_shown[a] || !_shown[b] || !_shown[c] || !_shown[d] || IsOffScreen(a, b, c, d, screenWidth, screenHeight))
             {
                 continue;
             }
 
-            Rlgl.CheckRenderBatchLimit(6);
-            Rlgl.Begin((int)DrawMode.Triangles);
-            Emit(corners, colors, 0, 1, 2);
-            Emit(corners, colors, 0, 2, 3);
+            // PERF: one begin and end per run of quads, as for meshes; a sea's 400-point outline is one run.
+            if (inBatch == 0)
+            {
+                Rlgl.CheckRenderBatchLimit(BatchQuads * 6);
+                Rlgl.Begin((int)DrawMode.Triangles);
+            }
+
+            Emit(a);
+            Emit(b);
+            Emit(c);
+            Emit(a);
+            Emit(c);
+            Emit(d);
+            if (++inBatch == BatchQuads)
+            {
+                Rlgl.End();
+                inBatch = 0;
+            }
+        }
+
+        if (inBatch > 0)
+        {
             Rlgl.End();
         }
     }
 
-    private bool Project(Camera camera, in ScreenProjection projection, int screenHeight, int vertex, int slot, Span<Vector2> corners,
-        Span<Raylib_cs.Color> colors)
+    private void Project(Camera camera, int screenHeight)
     {
-        var v = _vertices[vertex];
-        var screen = projection.Project(v.Position);
-        if (screen.Z < camera.NearClip || screen.Z > camera.FarClip || !float.IsFinite(screen.X + screen.Y))
+        _screen.Clear();
+        _colors.Clear();
+        _shown.Clear();
+        var projection = camera.DrawnProjection();
+        foreach (var vertex in _vertices)
         {
-            return false;
+            var screen = projection.Project(vertex.Position);
+            _shown.Add(screen.Z >= camera.NearClip && screen.Z <= camera.FarClip && float.IsFinite(screen.X + screen.Y));
+            _screen.Add(new Vector2(screen.X, screenHeight - screen.Y));
+            _colors.Add(ColorBytes.From(vertex.Color));
         }
-
-        corners[slot] = new Vector2(screen.X, screenHeight - screen.Y);
-        colors[slot] = ColorBytes.From(v.Color);
-        return true;
     }
 
-    private static void Emit(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Raylib_cs.Color> colors, int a, int b, int c)
+    /// <summary>All four corners beyond the same edge of the screen.</summary>
+    private bool IsOffScreen(int a, int b, int c, int d, int width, int height)
     {
-        foreach (var i in (ReadOnlySpan<int>)[a, b, c])
-        {
-            Rlgl.Color4ub(colors[i].R, colors[i].G, colors[i].B, colors[i].A);
-            Rlgl.Vertex2f(corners[i].X, corners[i].Y);
-        }
+        Vector2 p = _screen[a], q = _screen[b], r = _screen[c], s = _screen[d];
+        return (p.X < 0f && q.X < 0f && r.X < 0f && s.X < 0f) || (p.X > width && q.X > width && r.X > width && s.X > width)
+            || (p.Y < 0f && q.Y < 0f && r.Y < 0f && s.Y < 0f) || (p.Y > height && q.Y > height && r.Y > height && s.Y > height);
+    }
+
+    private void Emit(int index)
+    {
+        var color = _colors[index];
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex2f(_screen[index].X, _screen[index].Y);
     }
 }

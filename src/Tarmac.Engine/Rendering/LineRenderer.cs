@@ -73,5 +73,5 @@ public sealed class LineRenderer : Renderer
 
     /// <summary>Appends the line's vertex pairs, first point first, in world space.</summary>
     public void BuildStrip(List<StripVertex> into)
-        => StripBuilder.Build(WorldPositions(), t => StartWidth + ((EndWidth - StartWidth) * t), t => Color.Lerp(StartColor, EndColor, t), into);
+        => StripBuilder.Build(UseWorldSpace ? _positions : WorldPositions(), t => StartWidth + ((EndWidth - StartWidth) * t), t => Color.Lerp(StartColor, EndColor, t), into);
 }
