@@ -169,9 +169,11 @@ public sealed class QuadPainter(TextureCache textures)
     {
         var nearest = float.PositiveInfinity;
         var farthest = float.NegativeInfinity;
+        // PERF: the camera's pose is worked out once for the four corners, not for each.
+        var projection = camera.DrawnProjection();
         for (var i = 0; i < 4; i++)
         {
-            var screen = camera.WorldToScreenPointAsDrawn(corners[i]);
+            var screen = projection.Project(corners[i]);
             points[i] = new Vector2(screen.X, screenHeight - screen.Y);
             nearest = MathF.Min(nearest, screen.Z);
             farthest = MathF.Max(farthest, screen.Z);
