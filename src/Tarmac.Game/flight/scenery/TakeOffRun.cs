@@ -23,10 +23,10 @@ public static class TakeOffRun
 
     public const float SpectatorHeight = 1.2f;
 
-    /// <summary>Clear of the standing plane's nose, and all before it lifts off (some 15 units on).</summary>
     /// <summary>In front of the scenery, behind the plane and its trails.</summary>
     public const int SpectatorOrder = FlightPlaneBuilder.TrailOrder - 2;
 
+    /// <summary>Clear of the standing plane's nose, and all before it lifts off (some 15 units on).</summary>
     public static readonly float[] CoinXs = [6f, 8.5f, 11f, 13.5f];
 
     public static void Build(LayoutKit kit, float planeY, float surfaceY)
