@@ -128,8 +128,6 @@ public static class AnJianRenLayout
         var skeleton = police.AddComponent(new Skeleton { Data = kit.LoadSkeleton(PoliceSkeleton), SortingOrder = 48 });
         var script = police.AddComponent(new JingChaScript());
 
-        // The chase ends at the front of the queue: the policeman guards the way out while the bars close.
-        police.AddComponent(new DaiBuScript());
         police.SetActive(false);
         return (skeleton, script);
     }

@@ -141,10 +141,6 @@ public sealed class AnJianRenFlowTests
         Assert.False(flow.anJianDragHelpScript.m_boxCollider2D.Enabled);
         Assert.All(flow.m_peopleItems.Where(p => p != wanted), p => Assert.False(p!.ClickHelpObj.ActiveSelf));
 
-        // The policeman's chase ends at the front of the queue, where he guards the way out.
-        game.RunUntil(() => game.Time - t0 >= 3f, "time", 4f);
-        Assert.Equal(DaiBuScript.MaxX, flow.jingcha.Transform.Position.X, 3);
-
         // Bars from 4 s, one after another 0.25 s apart, each in 1 s.
         game.RunUntil(() => game.Time - t0 >= 5.05f, "time", 6f);
         Assert.Equal(JianYuScript.ClosedScale, flow.m_jianYuScript.Tie1.Transform.LocalScale);
