@@ -6,7 +6,8 @@ namespace Tarmac.Bench;
 
 /// <summary>
 /// Each scene drawn in the real window, timed in turns with a reference frame (the window cleared and one picture over
-/// all of it) in the same window, so the ratio between them holds on a busy machine.
+/// all of it) in the same window, so the ratio between them holds on a busy machine. Every scene is run once, untimed,
+/// before any is timed.
 /// </summary>
 internal static class WindowedBench
 {
@@ -22,7 +23,15 @@ internal static class WindowedBench
             return 1;
         }
 
-        foreach (var scene in SceneBench.ScenesToRun(options.Scene))
+        var scenes = SceneBench.ScenesToRun(options.Scene).ToList();
+        foreach (var scene in scenes)
+        {
+            using var host = SceneBench.NewHost();
+            host.Runtime.Scenes.LoadNow(scene);
+            window.WarmUp(host.Runtime);
+        }
+
+        foreach (var scene in scenes)
         {
             using var host = SceneBench.NewHost();
             if (host.Runtime.Resources.Load<Sprite>(ReferencePicture) is not { } sky)

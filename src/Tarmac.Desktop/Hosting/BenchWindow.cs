@@ -16,6 +16,12 @@ public sealed class BenchWindow : IDisposable
     private const int WarmUpFrames = 30;
     private const int Turns = 10;
 
+    /// <summary>
+    /// The least time each warm-up lasts, whatever the frames: the runtime compiles hot code again, optimised, only
+    /// after it has run a while, and a scene timed before that reads up to a third dearer.
+    /// </summary>
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1);
+
     private readonly TextureCache _textures;
     private readonly FrameRenderer _renderer;
 
@@ -55,8 +61,8 @@ public sealed class BenchWindow : IDisposable
         {
             void Step() => runtime.Step(DesktopHost.FixedFrameSeconds);
             void Reference() => DrawReference(reference);
-            Time(WarmUpFrames, Step);
-            Time(WarmUpFrames, Reference);
+            WarmUp(Step);
+            WarmUp(Reference);
             var turn = Math.Max(1, frames / Turns);
             (double Wall, double Processor) runtimeMs = default, referenceMs = default;
             for (var i = 0; i < Turns; i++)
@@ -68,6 +74,24 @@ public sealed class BenchWindow : IDisposable
             }
 
             return new BenchTiming(runtimeMs.Wall / Turns, referenceMs.Wall / Turns, runtimeMs.Processor / Turns, referenceMs.Processor / Turns);
+        }
+        finally
+        {
+            runtime.Renderer = null;
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="runtime"/> in the window for a warm-up, untimed: a run visits every scene so once before
+    /// timing any, so the code they share is compiled at its best for the first scene timed as for the last.
+    /// </summary>
+    public void WarmUp(Runtime runtime)
+    {
+        runtime.Renderer = _renderer;
+        runtime.Screen.Resize(Width, Height);
+        try
+        {
+            WarmUp(() => runtime.Step(DesktopHost.FixedFrameSeconds));
         }
         finally
         {
@@ -92,6 +116,15 @@ public sealed class BenchWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+    }
+
+    private static void WarmUp(Action frame)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < WarmUpFrames || watch.Elapsed < WarmUpTime; i++)
+        {
+            frame();
+        }
     }
 
     /// <summary>Wall and processor milliseconds per frame.</summary>

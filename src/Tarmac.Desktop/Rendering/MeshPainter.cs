@@ -5,7 +5,7 @@ using Tarmac.Engine.Rendering;
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
-/// Draws a mesh renderer's triangles with a colour at every vertex, each vertex projected through the camera. A
+/// Draws a mesh renderer's triangles with a colour at every vertex, each vertex projected through the camera once. A
 /// triangle with a vertex outside the camera's clip range, indexing past the vertices, or wholly off the screen is
 /// skipped.
 /// </summary>
@@ -13,24 +13,26 @@ public sealed class MeshPainter
 {
     private const int BatchTriangles = 128;
 
-    private readonly List<Vector3> _world = [];
-    private readonly List<Vector2> _screen = [];
-    private readonly List<bool> _shown = [];
+    private readonly VertexColors _colors = new();
+    private Vector2[] _screen = [];
+    private bool[] _shown = [];
 
     public void Draw(MeshRenderer renderer, Camera camera, int screenWidth, int screenHeight)
     {
-        _world.Clear();
-        renderer.CollectWorldVertices(_world);
-        Project(camera, screenHeight);
-
         var mesh = renderer.Mesh;
+        var count = mesh.Vertices.Count;
+        Project(mesh, camera.DrawnProjection().Through(renderer.Transform.DrawnWorldMatrix), camera, screenHeight);
+
         var triangles = mesh.Triangles;
+        var colors = mesh.Colors;
         var inBatch = 0;
+        _colors.Reset();
         Rlgl.SetTexture(0);
         for (var t = 0; t + 2 < triangles.Count; t += 3)
         {
             int a = triangles[t], b = triangles[t + 1], c = triangles[t + 2];
-            if (!IsShown(a) || !IsShown(b) || !IsShown(c) || IsOffScreen(a, b, c, screenWidth, screenHeight))
+            if ((uint)a >= (uint)count || (uint)b >= (uint)count || (uint)c >= (uint)count
+                || !_shown[a] || !_shown[b] || !_shown[c] || IsOffScreen(a, b, c, screenWidth, screenHeight))
             {
                 continue;
             }
@@ -42,9 +44,9 @@ public sealed class MeshPainter
                 Rlgl.Begin((int)DrawMode.Triangles);
             }
 
-            Emit(mesh, a);
-            Emit(mesh, b);
-            Emit(mesh, c);
+            Emit(colors, a);
+            Emit(colors, b);
+            Emit(colors, c);
             if (++inBatch == BatchTriangles)
             {
                 Rlgl.End();
@@ -58,17 +60,21 @@ public sealed class MeshPainter
         }
     }
 
-    private void Project(Camera camera, int screenHeight)
+    private void Project(Engine.Rendering.Mesh mesh, ScreenProjection projection, Camera camera, int screenHeight)
     {
-        _screen.Clear();
-        _shown.Clear();
-        var projection = camera.DrawnProjection();
-        foreach (var vertex in _world)
+        var vertices = mesh.Vertices;
+        if (_screen.Length < vertices.Count)
         {
-            var screen = projection.Project(vertex);
-            var shown = screen.Z >= camera.NearClip && screen.Z <= camera.FarClip && float.IsFinite(screen.X + screen.Y);
-            _screen.Add(new Vector2(screen.X, screenHeight - screen.Y));
-            _shown.Add(shown);
+            _screen = new Vector2[vertices.Count];
+            _shown = new bool[vertices.Count];
+        }
+
+        float near = camera.NearClip, far = camera.FarClip;
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            var screen = projection.Project(vertices[i]);
+            _shown[i] = screen.Z >= near && screen.Z <= far && float.IsFinite(screen.X + screen.Y);
+            _screen[i] = new Vector2(screen.X, screenHeight - screen.Y);
         }
     }
 
@@ -80,12 +86,9 @@ public sealed class MeshPainter
             || (p.Y < 0f && q.Y < 0f && r.Y < 0f) || (p.Y > height && q.Y > height && r.Y > height);
     }
 
-    private bool IsShown(int index) => index >= 0 && index < _shown.Count && _shown[index];
-
-    private void Emit(Engine.Rendering.Mesh mesh, int index)
+    private void Emit(IReadOnlyList<Engine.Rendering.Color> colors, int index)
     {
-        var color = ColorBytes.From(mesh.ColorAt(index));
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        _colors.Use(index < colors.Count ? colors[index] : Engine.Rendering.Color.White);
         Rlgl.Vertex2f(_screen[index].X, _screen[index].Y);
     }
 }

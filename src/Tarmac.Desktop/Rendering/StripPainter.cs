@@ -5,7 +5,7 @@ using Tarmac.Engine.Rendering;
 namespace Tarmac.Desktop.Rendering;
 
 /// <summary>
-/// Draws trails and lines as triangle strips with a colour at every vertex (so gradients and fading alpha show),
+/// Draws trails and lines as strips of quads with a colour at every vertex (so gradients and fading alpha show),
 /// each vertex projected through the camera once. A quad with a vertex behind the camera, or wholly off the screen,
 /// is skipped.
 /// </summary>
@@ -14,9 +14,9 @@ public sealed class StripPainter
     private const int BatchQuads = 64;
 
     private readonly List<StripVertex> _vertices = [];
-    private readonly List<Vector2> _screen = [];
-    private readonly List<Raylib_cs.Color> _colors = [];
-    private readonly List<bool> _shown = [];
+    private readonly VertexColors _colors = new();
+    private Vector2[] _screen = [];
+    private bool[] _shown = [];
 
     public void DrawTrail(TrailRenderer trail, Camera camera, int screenWidth, int screenHeight)
     {
@@ -41,6 +41,7 @@ public sealed class StripPainter
 
         Project(camera, screenHeight);
         var inBatch = 0;
+        _colors.Reset();
         Rlgl.SetTexture(0);
         for (var i = 0; i + 3 < _vertices.Count; i += 2)
         {
@@ -54,14 +55,13 @@ public sealed class StripPainter
             // PERF: one begin and end per run of quads, as for meshes; a sea's 400-point outline is one run.
             if (inBatch == 0)
             {
-                Rlgl.CheckRenderBatchLimit(BatchQuads * 6);
-                Rlgl.Begin((int)DrawMode.Triangles);
+                Rlgl.CheckRenderBatchLimit(BatchQuads * 4);
+                Rlgl.Begin((int)DrawMode.Quads);
             }
 
+            // PERF: as a quad, four vertices where two triangles took six.
             Emit(a);
             Emit(b);
-            Emit(c);
-            Emit(a);
             Emit(c);
             Emit(d);
             if (++inBatch == BatchQuads)
@@ -79,16 +79,19 @@ public sealed class StripPainter
 
     private void Project(Camera camera, int screenHeight)
     {
-        _screen.Clear();
-        _colors.Clear();
-        _shown.Clear();
-        var projection = camera.DrawnProjection();
-        foreach (var vertex in _vertices)
+        if (_screen.Length < _vertices.Count)
         {
-            var screen = projection.Project(vertex.Position);
-            _shown.Add(screen.Z >= camera.NearClip && screen.Z <= camera.FarClip && float.IsFinite(screen.X + screen.Y));
-            _screen.Add(new Vector2(screen.X, screenHeight - screen.Y));
-            _colors.Add(ColorBytes.From(vertex.Color));
+            _screen = new Vector2[_vertices.Count];
+            _shown = new bool[_vertices.Count];
+        }
+
+        var projection = camera.DrawnProjection();
+        float near = camera.NearClip, far = camera.FarClip;
+        for (var i = 0; i < _vertices.Count; i++)
+        {
+            var screen = projection.Project(_vertices[i].Position);
+            _shown[i] = screen.Z >= near && screen.Z <= far && float.IsFinite(screen.X + screen.Y);
+            _screen[i] = new Vector2(screen.X, screenHeight - screen.Y);
         }
     }
 
@@ -102,8 +105,7 @@ public sealed class StripPainter
 
     private void Emit(int index)
     {
-        var color = _colors[index];
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        _colors.Use(_vertices[index].Color);
         Rlgl.Vertex2f(_screen[index].X, _screen[index].Y);
     }
 }

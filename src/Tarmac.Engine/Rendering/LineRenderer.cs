@@ -8,7 +8,16 @@ namespace Tarmac.Engine.Rendering;
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
+    private readonly Func<float, float> _widthAt;
+    private readonly Func<float, Color> _colorAt;
     private Vector3[] _positions = [];
+    private Vector3[] _drawnPositions = [];
+
+    public LineRenderer()
+    {
+        _widthAt = t => StartWidth + ((EndWidth - StartWidth) * t);
+        _colorAt = t => Color.Lerp(StartColor, EndColor, t);
+    }
 
     /// <summary>A copy of the points; assigning copies them (into the points held when there are as many, so a line reshaped every frame allocates nothing).</summary>
     public Vector3[] Positions
@@ -73,5 +82,25 @@ public sealed class LineRenderer : Renderer
 
     /// <summary>Appends the line's vertex pairs, first point first, in world space.</summary>
     public void BuildStrip(List<StripVertex> into)
-        => StripBuilder.Build(UseWorldSpace ? _positions : WorldPositions(), t => StartWidth + ((EndWidth - StartWidth) * t), t => Color.Lerp(StartColor, EndColor, t), into);
+    {
+        if (UseWorldSpace)
+        {
+            StripBuilder.Build(_positions, _widthAt, _colorAt, into);
+            return;
+        }
+
+        // PERF: drawn every frame, so the world points go into an array kept for the purpose.
+        if (_drawnPositions.Length != _positions.Length)
+        {
+            _drawnPositions = new Vector3[_positions.Length];
+        }
+
+        var world = Transform.DrawnWorldMatrix;
+        for (var i = 0; i < _positions.Length; i++)
+        {
+            _drawnPositions[i] = Vector3.Transform(_positions[i], world);
+        }
+
+        StripBuilder.Build(_drawnPositions, _widthAt, _colorAt, into);
+    }
 }

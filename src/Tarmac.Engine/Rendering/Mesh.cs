@@ -70,6 +70,18 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>The box around the vertices in the mesh's own space (empty without vertices).</summary>
+    internal VisibilityBox LocalBox()
+    {
+        var box = new VisibilityBox();
+        foreach (var vertex in CollectionsMarshal.AsSpan(_vertices))
+        {
+            box.Add(vertex);
+        }
+
+        return box;
+    }
+
     /// <summary>The colour of vertex <paramref name="index"/> (white when it has none).</summary>
     public Color ColorAt(int index) => index < _colors.Count ? _colors[index] : Color.White;
 }

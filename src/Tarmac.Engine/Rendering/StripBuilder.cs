@@ -11,13 +11,18 @@ public static class StripBuilder
 {
     private const float MinSegment = 1e-5f;
 
+    // PERF: strips are rebuilt every frame; the kept points reuse one list per thread (runtimes may draw side by side).
+    [ThreadStatic]
+    private static List<Vector3>? _kept;
+
     /// <summary>
     /// Appends the vertex pairs to <paramref name="into"/>. <paramref name="widthAt"/> and <paramref name="colorAt"/>
     /// take the fraction of the length from the first point (0) to the last (1). Fewer than two distinct points add nothing.
     /// </summary>
-    public static void Build(IReadOnlyList<Vector3> points, Func<float, float> widthAt, Func<float, Color> colorAt, List<StripVertex> into)
+    public static void Build(ReadOnlySpan<Vector3> points, Func<float, float> widthAt, Func<float, Color> colorAt, List<StripVertex> into)
     {
-        var kept = new List<Vector3>(points.Count);
+        var kept = _kept ??= [];
+        kept.Clear();
         foreach (var p in points)
         {
             if (!IsFinite(p))

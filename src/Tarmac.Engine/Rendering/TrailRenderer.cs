@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tarmac.Engine.Core;
 using Tarmac.Engine.Tweens;
 
@@ -15,7 +16,18 @@ namespace Tarmac.Engine.Rendering;
 public sealed class TrailRenderer : Renderer, IAdvancingEffect
 {
     private readonly List<TrailPoint> _points = [];
+
+    // PERF: the ribbon is rebuilt every frame, so its line and the two readers along it are made once.
+    private readonly List<Vector3> _line = [];
+    private readonly Func<float, float> _widthAt;
+    private readonly Func<float, Color> _colorAt;
     private Gradient _gradient = new();
+
+    public TrailRenderer()
+    {
+        _widthAt = WidthAt;
+        _colorAt = ColorAt;
+    }
 
     /// <summary>Seconds each point lives.</summary>
     public float Time { get; set; } = 5f;
@@ -66,7 +78,8 @@ public sealed class TrailRenderer : Renderer, IAdvancingEffect
             return;
         }
 
-        var line = new List<Vector3>(_points.Count + 1);
+        var line = _line;
+        line.Clear();
         if (Emitting)
         {
             line.Add(Transform.DrawnPosition);
@@ -77,7 +90,7 @@ public sealed class TrailRenderer : Renderer, IAdvancingEffect
             line.Add(_points[i].Position);
         }
 
-        StripBuilder.Build(line, WidthAt, ColorAt, into);
+        StripBuilder.Build(CollectionsMarshal.AsSpan(line), _widthAt, _colorAt, into);
     }
 
     void IAdvancingEffect.Advance(float deltaSeconds)

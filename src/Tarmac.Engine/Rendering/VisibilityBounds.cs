@@ -16,7 +16,6 @@ internal sealed class VisibilityBounds
     public const float FallbackHalfSize = 0.5f;
 
     private readonly List<PosedAttachment> _posed = [];
-    private readonly List<Vector3> _meshVertices = [];
 
     public VisibilityBox Measure(Renderer renderer)
     {
@@ -63,13 +62,18 @@ internal sealed class VisibilityBounds
 
         // PERF: the box around SpriteRenderer.WorldCorners from the picture's centre and the matrix's extents,
         // without its array or four corner transforms per call.
-        var halfSize = sprite.WorldSize * 0.5f;
+        var halfSize = new Vector3(sprite.WorldSize * 0.5f, 0f);
         var centre = new Vector3((0.5f - sprite.Pivot.X) * sprite.WorldSize.X, (0.5f - sprite.Pivot.Y) * sprite.WorldSize.Y, 0f);
-        var world = renderer.Transform.DrawnWorldMatrix;
+        AddMoved(centre, halfSize, renderer.Transform.DrawnWorldMatrix, ref box);
+    }
+
+    /// <summary>The world box around a local one moved by <paramref name="world"/>: its centre moved, its half size through the matrix's magnitudes.</summary>
+    private static void AddMoved(Vector3 centre, Vector3 halfSize, Matrix4x4 world, ref VisibilityBox box)
+    {
         var extent = new Vector3(
-            (MathF.Abs(world.M11) * halfSize.X) + (MathF.Abs(world.M21) * halfSize.Y),
-            (MathF.Abs(world.M12) * halfSize.X) + (MathF.Abs(world.M22) * halfSize.Y),
-            (MathF.Abs(world.M13) * halfSize.X) + (MathF.Abs(world.M23) * halfSize.Y));
+            (MathF.Abs(world.M11) * halfSize.X) + (MathF.Abs(world.M21) * halfSize.Y) + (MathF.Abs(world.M31) * halfSize.Z),
+            (MathF.Abs(world.M12) * halfSize.X) + (MathF.Abs(world.M22) * halfSize.Y) + (MathF.Abs(world.M32) * halfSize.Z),
+            (MathF.Abs(world.M13) * halfSize.X) + (MathF.Abs(world.M23) * halfSize.Y) + (MathF.Abs(world.M33) * halfSize.Z));
         var worldCentre = Vector3.Transform(centre, world);
         box.Add(worldCentre - extent);
         box.Add(worldCentre + extent);
@@ -149,16 +153,15 @@ internal sealed class VisibilityBounds
         }
     }
 
-    private void AddMesh(MeshRenderer renderer, ref VisibilityBox box)
+    private static void AddMesh(MeshRenderer renderer, ref VisibilityBox box)
     {
-        _meshVertices.Clear();
-        renderer.CollectWorldVertices(_meshVertices);
-        foreach (var vertex in _meshVertices)
+        // PERF: the vertices' box in the mesh's own space, moved once, not every vertex moved: a water's surface
+        // has hundreds and changes every step.
+        var local = renderer.Mesh.LocalBox();
+        if (!local.IsEmpty)
         {
-            box.Add(vertex);
+            AddMoved(local.Center, local.HalfSize, renderer.Transform.DrawnWorldMatrix, ref box);
         }
-
-        _meshVertices.Clear();
     }
 
     private static void AddLiquid(LiquidManager liquid, ref VisibilityBox box)

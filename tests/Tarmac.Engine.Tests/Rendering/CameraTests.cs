@@ -53,6 +53,27 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(10f * MathF.Tan(MathF.PI / 6f), near.Y, 3);
     }
 
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 0f)]
+    [InlineData(false, 30f)]
+    public void The_drawn_projection_agrees_with_the_camera_for_world_points_and_for_a_models_own_points(bool orthographic, float turnDegrees)
+    {
+        var camera = MakeCamera(new Vector3(2, 1, -15));
+        camera.IsOrthographic = orthographic;
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turnDegrees * MathF.PI / 180f);
+        var model = Matrix4x4.CreateScale(2f, 3f, 1f) * Matrix4x4.CreateRotationZ(0.4f) * Matrix4x4.CreateTranslation(5f, -2f, 4f);
+        var projection = camera.DrawnProjection();
+
+        foreach (var local in new[] { Vector3.Zero, new Vector3(1f, 2f, 0f), new Vector3(-3f, 0.5f, 2f) })
+        {
+            var world = Vector3.Transform(local, model);
+            var expected = camera.WorldToScreenPoint(world);
+            Assert.True(Vector3.Distance(expected, projection.Project(world)) < 1e-2f, $"{projection.Project(world)} against {expected}");
+            Assert.True(Vector3.Distance(expected, projection.Through(model).Project(local)) < 1e-2f, $"{projection.Through(model).Project(local)} against {expected}");
+        }
+    }
+
     private Camera MakeCamera(Vector3 position)
     {
         var o = new SceneObject(_host.Runtime, "camera");

@@ -162,6 +162,27 @@ public sealed class VisibilityPassTests : IDisposable
         Assert.Equal(["line visible", "trail visible", "line invisible"], _notices);
     }
 
+    [Theory]
+    [InlineData(11f, 1f, 0f, false)]
+    [InlineData(11f, 3f, 0f, true)]
+    [InlineData(11f, 3f, 180f, false)]
+    [InlineData(-12f, 4f, 0f, true)]
+    public void A_mesh_is_seen_where_its_vertices_lie_once_its_object_moves_scales_and_turns_them(float x, float scale, float turnDegrees, bool visible)
+    {
+        // A band from 1 to 2 units from its object towards the view's centre; the view ends 8.89 to each side.
+        var meshObject = new SceneObject(_host.Runtime, "sea");
+        meshObject.Transform.Position = new Vector3(x, 0, 0);
+        meshObject.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        meshObject.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turnDegrees * MathF.PI / 180f);
+        var renderer = meshObject.AddComponent(new MeshRenderer());
+        var side = MathF.Sign(x);
+        renderer.Mesh.SetVertices([new Vector3(-side, 0, 0), new Vector3(-side * 2f, 0, 0), new Vector3(-side, 0.5f, 0), new Vector3(-side * 2f, 0.5f, 0)]);
+        renderer.Mesh.SetTriangles([0, 1, 2, 1, 3, 2]);
+        _host.Step();
+
+        Assert.Equal(visible, _host.Runtime.Visibility.IsVisible(renderer));
+    }
+
     [Fact]
     public void A_notice_that_throws_is_logged_and_the_other_components_still_hear_it()
     {
