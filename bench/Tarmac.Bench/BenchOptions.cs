@@ -3,7 +3,7 @@ namespace Tarmac.Bench;
 /// <summary>The bench's command line: how many frames to time, optionally one scene, and whether to draw in the window.</summary>
 internal sealed record BenchOptions(int Frames, string? Scene, bool IsWindowed)
 {
-    public const string Usage = "usage: Tarmac.Bench [--frames N] [--scene NAME] [--windowed]";
+    public const string Usage = "usage: Tarmac.Bench [--frames N] [--scene NAME[,NAME...]] [--windowed]";
 
     public static BenchOptions? Parse(string[] args)
     {

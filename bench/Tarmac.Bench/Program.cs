@@ -9,12 +9,17 @@ if (options is null)
     return 2;
 }
 
-if (options.IsWindowed)
+if (SceneBench.ScenesToRun(options.Scene) is not { } scenes)
 {
-    return WindowedBench.Run(options);
+    return 2;
 }
 
-foreach (var scene in SceneBench.ScenesToRun(options.Scene))
+if (options.IsWindowed)
+{
+    return WindowedBench.Run(scenes, options.Frames);
+}
+
+foreach (var scene in scenes)
 {
     Console.WriteLine(SceneBench.Run(scene, options.Frames).Line());
 }

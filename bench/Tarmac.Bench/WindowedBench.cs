@@ -14,7 +14,7 @@ internal static class WindowedBench
     /// <summary>The reference frame's picture: a full-screen sky.</summary>
     public const string ReferencePicture = "Textures/Loading/Sky";
 
-    public static int Run(BenchOptions options)
+    public static int Run(IReadOnlyList<string> scenes, int frames)
     {
         using var window = BenchWindow.Open();
         if (window is null)
@@ -23,7 +23,6 @@ internal static class WindowedBench
             return 1;
         }
 
-        var scenes = SceneBench.ScenesToRun(options.Scene).ToList();
         foreach (var scene in scenes)
         {
             using var host = SceneBench.NewHost();
@@ -41,7 +40,7 @@ internal static class WindowedBench
             }
 
             host.Runtime.Scenes.LoadNow(scene);
-            var t = window.Compare(host.Runtime, sky, options.Frames);
+            var t = window.Compare(host.Runtime, sky, frames);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{scene} windowed_ms_per_frame={t.Runtime:F3} reference_ms_per_frame={t.Reference:F3} reference_ratio={t.Runtime / t.Reference:F3} cpu_ratio={t.RuntimeProcessor / t.ReferenceProcessor:F3} window={window.Width}x{window.Height}"));
         }

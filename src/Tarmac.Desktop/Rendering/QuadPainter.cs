@@ -16,6 +16,12 @@ public sealed class QuadPainter(TextureCache textures)
     // a texture's first row is the picture's top.
     private static readonly Vector2[] CornerUv = [new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f)];
 
+    /// <summary>Texels kept between an unblended band and its clear neighbours, past the reach of filtering.</summary>
+    private const float BandMargin = 2f;
+
+    /// <summary>The least on-screen area of an opaque band drawn without blending.</summary>
+    private const float MinUnblendedPixels = 256f * 128f;
+
     /// <summary>
     /// While set, pictures are only asked of the cache at the size they would be drawn, off screen too, and nothing is
     /// drawn: a new scene's pictures start rasterising before its first frame.
@@ -63,15 +69,63 @@ public sealed class QuadPainter(TextureCache textures)
             Project(part, camera, screenWidth, screenHeight, points, offScreenToo: false);
         }
 
-        Rlgl.SetTexture(picture.Texture.Id);
+        // PERF: on a software-rendered display blending costs a read of every pixel under the quad; the picture's
+        // rows that are opaque right across, under a wholly opaque tint, look the same written straight over what is below.
+        if (tint.A == byte.MaxValue && picture.OpaqueRows is { } band && IsUpright(points) && OpaqueBand(band, picture.Texture.Height, points) is { } rows)
+        {
+            DrawRows(picture.Texture, tint, points, flipX, flipY, 0f, rows.Top);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            DrawRows(picture.Texture, tint, points, flipX, flipY, rows.Top, rows.Bottom);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            DrawRows(picture.Texture, tint, points, flipX, flipY, rows.Bottom, 1f);
+            return;
+        }
+
+        DrawRows(picture.Texture, tint, points, flipX, flipY, 0f, 1f);
+    }
+
+    /// <summary>
+    /// The opaque band to draw without blending, as fractions of the texture from its top, kept
+    /// <see cref="BandMargin"/> texels in from its edges so filtering there reads no clear texel; null when too small
+    /// on screen to be worth the two extra batches.
+    /// </summary>
+    private static (float Top, float Bottom)? OpaqueBand((float Top, float Bottom) band, int textureHeight, ReadOnlySpan<Vector2> points)
+    {
+        var margin = BandMargin / MathF.Max(1f, textureHeight);
+        var (top, bottom) = (band.Top + margin, band.Bottom - margin);
+        var area = Vector2.Distance(points[0], points[1]) * Vector2.Distance(points[0], points[3]) * (bottom - top);
+        return area >= MinUnblendedPixels ? (top, bottom) : null;
+    }
+
+    /// <summary>
+    /// The quad's strip between two fractions of its texture from the top (0 and 1 for all of it): its corners' own
+    /// texture coordinates, with the rows moved to the strip's, and its screen points moved along its sides to match.
+    /// </summary>
+    private static void DrawRows(Texture2D texture, Raylib_cs.Color tint, ReadOnlySpan<Vector2> points, bool flipX, bool flipY, float from, float to)
+    {
+        if (!(to > from))
+        {
+            return;
+        }
+
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         Rlgl.Normal3f(0f, 0f, 1f);
         for (var i = 0; i < 4; i++)
         {
             var uv = CornerUv[i];
-            Rlgl.TexCoord2f(flipX ? 1f - uv.X : uv.X, flipY ? 1f - uv.Y : uv.Y);
-            Rlgl.Vertex2f(points[i].X, points[i].Y);
+            var u = flipX ? 1f - uv.X : uv.X;
+            var v = flipY ? 1f - uv.Y : uv.Y;
+            // Corners 0 and 3, and 1 and 2, are the two ends of a side running from the picture's top to its bottom.
+            var other = points[3 - i];
+            var (topPoint, bottomPoint) = v == 0f ? (points[i], other) : (other, points[i]);
+            var row = v == 0f ? from : to;
+            var at = Vector2.Lerp(topPoint, bottomPoint, row);
+            Rlgl.TexCoord2f(u, row);
+            Rlgl.Vertex2f(at.X, at.Y);
         }
 
         Rlgl.End();
