@@ -19,13 +19,20 @@ public static class SeaBuilder
 {
     public const int SeaLayer = PhysicsLayers.Sea;
 
-    /// <summary>In picture units at scale 1.</summary>
-    private const float NodeSpacing = 0.25f;
+    /// <summary>
+    /// In picture units at scale 1. PERF: about 20 px on screen; each gap is a tall, thin pair of triangles, and at half
+    /// this spacing the sea alone cost a flight a sixth of its frame on a software-rendered display, for no wave
+    /// a child could tell apart.
+    /// </summary>
+    private const float NodeSpacing = 0.5f;
+
+    /// <summary>Nodes per idle wave, so a sea of any length rolls with waves as far apart.</summary>
+    private const int NodesPerIdleWave = 20;
 
     private const float IdleWaveForce = 0.035f;
 
     /// <summary>Nodes per detector: a boat spans a few, so drifting it still crosses one every few seconds.</summary>
-    private const int DetectorEvery = 4;
+    private const int DetectorEvery = 2;
     private static readonly Color SplashColor = new(1f, 1f, 1f, 0.9f);
 
     public static Water Build(LayoutKit kit, Transform holder, CountryScenery country, SceneryLayer layer, SeaScenery sea, float fromX, float toX)
@@ -48,7 +55,7 @@ public static class SeaBuilder
         water.surfaceColor = sea.WaterColor;
         water.deepColor = sea.WaterColor;
         WaterBuilder.Prepare(water, water.GetComponent<MeshRenderer>()!.Mesh);
-        water._IdleWaveNum = Math.Max(1, water._EdgeCount / 40);
+        water._IdleWaveNum = Math.Max(1, water._EdgeCount / NodesPerIdleWave);
         water._IdleWaveForce = IdleWaveForce * scale;
         water._IdleWavesSpeed = 40f;
         water._Splash = SplashTemplate(scale);
