@@ -24,7 +24,6 @@ public sealed class MeshPainter
         Project(mesh, camera.DrawnProjection().Through(renderer.Transform.DrawnWorldMatrix), camera, screenHeight);
 
         var triangles = mesh.Triangles;
-        var colors = mesh.Colors;
         var inBatch = 0;
         _colors.Reset();
         Rlgl.SetTexture(0);
@@ -44,9 +43,9 @@ public sealed class MeshPainter
                 Rlgl.Begin((int)DrawMode.Triangles);
             }
 
-            Emit(colors, a);
-            Emit(colors, b);
-            Emit(colors, c);
+            Emit(mesh, a);
+            Emit(mesh, b);
+            Emit(mesh, c);
             if (++inBatch == BatchTriangles)
             {
                 Rlgl.End();
@@ -86,9 +85,9 @@ public sealed class MeshPainter
             || (p.Y < 0f && q.Y < 0f && r.Y < 0f) || (p.Y > height && q.Y > height && r.Y > height);
     }
 
-    private void Emit(IReadOnlyList<Engine.Rendering.Color> colors, int index)
+    private void Emit(Engine.Rendering.Mesh mesh, int index)
     {
-        _colors.Use(index < colors.Count ? colors[index] : Engine.Rendering.Color.White);
+        _colors.Use(mesh.ColorAt(index));
         Rlgl.Vertex2f(_screen[index].X, _screen[index].Y);
     }
 }

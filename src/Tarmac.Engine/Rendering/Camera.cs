@@ -101,10 +101,16 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view, in world units, at a depth.</summary>
     public (float HalfWidth, float HalfHeight) HalfExtentsAt(float depth)
     {
-        var halfHeight = IsOrthographic ? OrthographicSize : MathF.Abs(depth) * MathF.Tan(FieldOfView * MathF.PI / 360f);
-        halfHeight = Math.Max(halfHeight, 1e-6f);
+        var halfHeight = HalfHeightAt(IsOrthographic, OrthographicSize, TanHalfField, depth);
         return (halfHeight * Aspect, halfHeight);
     }
+
+    /// <summary>The tangent of half the vertical field of view.</summary>
+    internal float TanHalfField => MathF.Tan(FieldOfView * MathF.PI / 360f);
+
+    /// <summary>Half the view's height at a depth, from the view's numbers taken once (see <see cref="ScreenProjection"/>).</summary>
+    internal static float HalfHeightAt(bool orthographic, float orthographicSize, float tanHalfField, float depth)
+        => MathF.Max(orthographic ? orthographicSize : MathF.Abs(depth) * tanHalfField, 1e-6f);
 
     /// <summary>The enabled main camera of the runtime, or null.</summary>
     public static Camera? MainOf(Runtime runtime)

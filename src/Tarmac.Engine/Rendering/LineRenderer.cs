@@ -70,13 +70,8 @@ public sealed class LineRenderer : Renderer
             return Positions;
         }
 
-        var world = Transform.DrawnWorldMatrix;
         var result = new Vector3[_positions.Length];
-        for (var i = 0; i < result.Length; i++)
-        {
-            result[i] = Vector3.Transform(_positions[i], world);
-        }
-
+        PlaceInWorld(result);
         return result;
     }
 
@@ -95,12 +90,17 @@ public sealed class LineRenderer : Renderer
             _drawnPositions = new Vector3[_positions.Length];
         }
 
+        PlaceInWorld(_drawnPositions);
+        StripBuilder.Build(_drawnPositions, _widthAt, _colorAt, into);
+    }
+
+    /// <summary>The local points through <see cref="Core.Transform.DrawnWorldMatrix"/>, into an array as long as they are.</summary>
+    private void PlaceInWorld(Vector3[] into)
+    {
         var world = Transform.DrawnWorldMatrix;
         for (var i = 0; i < _positions.Length; i++)
         {
-            _drawnPositions[i] = Vector3.Transform(_positions[i], world);
+            into[i] = Vector3.Transform(_positions[i], world);
         }
-
-        StripBuilder.Build(_drawnPositions, _widthAt, _colorAt, into);
     }
 }

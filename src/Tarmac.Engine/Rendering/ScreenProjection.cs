@@ -23,7 +23,7 @@ public readonly struct ScreenProjection
         _toView = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
         _orthographic = camera.IsOrthographic;
         _orthographicHalfHeight = camera.OrthographicSize;
-        _tanHalfField = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        _tanHalfField = camera.TanHalfField;
         _aspect = camera.Aspect;
         _width = camera.Runtime.Screen.Width;
         _height = camera.Runtime.Screen.Height;
@@ -42,7 +42,7 @@ public readonly struct ScreenProjection
     public Vector3 Project(Vector3 world)
     {
         var view = Vector3.Transform(world, _toView);
-        var halfHeight = MathF.Max(_orthographic ? _orthographicHalfHeight : MathF.Abs(view.Z) * _tanHalfField, 1e-6f);
+        var halfHeight = Camera.HalfHeightAt(_orthographic, _orthographicHalfHeight, _tanHalfField, view.Z);
         var halfWidth = halfHeight * _aspect;
         return new Vector3((0.5f + (view.X / (2f * halfWidth))) * _width, (0.5f + (view.Y / (2f * halfHeight))) * _height, view.Z);
     }
