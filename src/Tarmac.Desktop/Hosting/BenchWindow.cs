@@ -101,6 +101,7 @@ public sealed class BenchWindow : IDisposable
 
     public void Dispose()
     {
+        _renderer.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
     }

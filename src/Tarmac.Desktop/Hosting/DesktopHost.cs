@@ -68,7 +68,7 @@ public sealed class DesktopHost(Runtime runtime, LaunchOptions options, TouchScr
 
     private void Loop(string firstScene, TextureCache textures, Task warmBuild)
     {
-        var renderer = new FrameRenderer(textures);
+        using var renderer = new FrameRenderer(textures);
         var input = new RaylibInput(runtime.Input);
         runtime.Renderer = renderer;
         ApplyFrameRate();

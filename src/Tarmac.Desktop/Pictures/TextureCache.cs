@@ -37,6 +37,9 @@ public sealed class TextureCache : IDisposable
     /// <summary>Textures currently held (all pictures, all size buckets).</summary>
     public int TextureCount { get; private set; }
 
+    /// <summary>Counts every texture made, marked clear or freed: what a picture drawn from the cache's textures depends on.</summary>
+    public long Changes { get; private set; }
+
     public DiscTextures Discs { get; } = new();
 
     /// <summary>
@@ -187,6 +190,7 @@ public sealed class TextureCache : IDisposable
                 PictureEntry.Unload(made);
                 entry.Textures.Remove(size);
                 TextureCount -= made.Texture is null ? 0 : 1;
+                Changes++;
             }
         }
     }
@@ -246,6 +250,7 @@ public sealed class TextureCache : IDisposable
             }
 
             entry.Textures[size] = new PictureEntry.Made(null, _generation);
+            Changes++;
             return null;
         }
 
@@ -261,6 +266,7 @@ public sealed class TextureCache : IDisposable
         var made = new PictureTexture(texture, job.Region, job.OpaqueRows);
         entry.Textures[size] = new PictureEntry.Made(made, _generation);
         TextureCount++;
+        Changes++;
         return made;
     }
 
@@ -286,6 +292,7 @@ public sealed class TextureCache : IDisposable
         {
             PictureEntry.Unload(made);
             TextureCount -= made.Texture is null ? 0 : 1;
+            Changes++;
         }
 
         entry.Textures.Clear();
@@ -301,6 +308,7 @@ public sealed class TextureCache : IDisposable
         // The failure is kept for as long as the picture is in use, so a broken picture is not rasterised every frame.
         entry.HasFailed = true;
         entry.DropJobs();
+        Changes++;
         if (_warned.Add(entry.Path))
         {
             _warn(message);

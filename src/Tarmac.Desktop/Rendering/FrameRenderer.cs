@@ -14,8 +14,11 @@ namespace Tarmac.Desktop.Rendering;
 /// it sees, interleaved in one draw order (a camera under a UI root draws that root's widgets with them, see
 /// <see cref="UIPainter"/>), then the overlay on top (<see cref="OverlayPainter"/>, which also measures its text). Frames asked of <see cref="Capture"/> are written out before they are shown.
 /// </summary>
-public sealed class FrameRenderer : IFrameRenderer
+public sealed class FrameRenderer : IFrameRenderer, IDisposable
 {
+    /// <summary>The screens' worth of sprites a still backdrop must cover before copying it beats drawing it.</summary>
+    private const float BackdropLeastScreens = 1.5f;
+
     private readonly TextureCache _textures;
     private readonly QuadPainter _painter;
     private readonly StripPainter _strips = new();
@@ -26,8 +29,15 @@ public sealed class FrameRenderer : IFrameRenderer
     private readonly CoveredRows _covered = new();
     private readonly UIPainter _ui;
     private readonly OverlayPainter _overlay;
+    private readonly BackdropPicture _backdrop = new();
+    private readonly StillRun _stillRun = new();
+    private readonly List<StillItem> _stillItems = [];
     private Runtime? _drawing;
     private (int Width, int Height) _screen;
+    private (int Top, int Bottom) _scissor;
+    private long _frame;
+    private Camera? _backdropCamera;
+    private long _backdropFrame = -1;
 
     public FrameRenderer(TextureCache textures)
     {
@@ -69,6 +79,8 @@ public sealed class FrameRenderer : IFrameRenderer
         _drawing = runtime;
         _screen = (runtime.Screen.Width, runtime.Screen.Height);
         runtime.Overlay.TextMetrics = _overlay.Metrics;
+        _frame++;
+        _scissor = (0, _screen.Height);
         _textures.BeginFrame();
         Raylib.BeginDrawing();
         try
@@ -170,12 +182,85 @@ public sealed class FrameRenderer : IFrameRenderer
         }
     }
 
-    /// <summary>Draws the queue, each renderer scissored to the rows that nothing opaque drawn after it covers.</summary>
+    /// <summary>
+    /// Draws the queue, each renderer scissored to the rows that nothing opaque drawn after it covers; the still
+    /// sprites at its start are copied from the backdrop picture when they were drawn into it before.
+    /// </summary>
     private void DrawUncovered(Camera camera, int width, int height)
     {
         _covered.Measure(_queue.Count, i => _queue[i] is SpriteRenderer s ? _painter.OpaqueBlock(s, camera, width, height) : null, width, height);
-        var scissor = (Top: 0, Bottom: height);
-        for (var i = 0; i < _queue.Count; i++)
+        var (still, redraw) = PlanBackdrop(camera, width, height);
+        if (redraw)
+        {
+            if (_backdrop.Begin(width, height, camera.Background!.Value))
+            {
+                DrawRange(0, still, camera, width, height);
+                _backdrop.End();
+            }
+            else
+            {
+                _stillRun.Forget();
+                still = 0;
+            }
+        }
+
+        if (still > 0)
+        {
+            SetRows(_covered[still - 1], width, height);
+            _backdrop.Show();
+        }
+
+        DrawRange(still, _queue.Count, camera, width, height);
+    }
+
+    /// <summary>How many renderers at the queue's start the backdrop picture shows this frame, and whether it must be drawn again first.</summary>
+    private (int Count, bool Redraw) PlanBackdrop(Camera camera, int width, int height)
+    {
+        // The picture holds the camera's clear colour under its sprites; a camera drawing over another's has none.
+        if (camera.Background is not { } background || _backdropCamera is { } other && other != camera && other.IsActiveAndEnabled && _backdropFrame == _frame)
+        {
+            return (0, false);
+        }
+
+        _backdropCamera = camera;
+        _backdropFrame = _frame;
+        var projection = camera.DrawnProjection();
+        _stillItems.Clear();
+        for (var i = 0; i < _queue.Count && _queue[i] is SpriteRenderer { Sprite: { } picture } sprite; i++)
+        {
+            var rows = _covered[i];
+            _stillItems.Add(new StillItem(sprite, picture, sprite.Color, sprite.FlipX, sprite.FlipY, sprite.Transform.DrawnWorldMatrix, rows, ScreenArea(sprite, projection, rows, width, height)));
+        }
+
+        var view = new StillView(camera, projection, background, width, height, _textures.Changes);
+        return _stillRun.Next(_frame, view, _stillItems, BackdropLeastScreens * width * height);
+    }
+
+    /// <summary>The pixels of the sprite's box on screen within <paramref name="rows"/>; none while it is tinted clear.</summary>
+    private static float ScreenArea(SpriteRenderer sprite, ScreenProjection projection, (int Top, int Bottom) rows, int width, int height)
+    {
+        if (sprite.Color.A <= 0f)
+        {
+            return 0f;
+        }
+
+        var (left, right, low, high) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var corner in sprite.WorldCorners())
+        {
+            var p = projection.Project(corner);
+            (left, right, low, high) = (MathF.Min(left, p.X), MathF.Max(right, p.X), MathF.Min(low, p.Y), MathF.Max(high, p.Y));
+        }
+
+        // Projected y runs up from the screen's bottom; rows run down from its top.
+        var (top, bottom) = (MathF.Max(height - high, rows.Top), MathF.Min(height - low, rows.Bottom));
+        var across = MathF.Min(right, width) - MathF.Max(left, 0f);
+        return across > 0f && bottom > top ? across * (bottom - top) : 0f;
+    }
+
+    /// <summary>Draws the queue's renderers from <paramref name="from"/> up to <paramref name="to"/>, each under its rows.</summary>
+    private void DrawRange(int from, int to, Camera camera, int width, int height)
+    {
+        for (var i = from; i < to; i++)
         {
             var rows = _covered[i];
             if (rows.Bottom <= rows.Top)
@@ -183,26 +268,32 @@ public sealed class FrameRenderer : IFrameRenderer
                 continue;
             }
 
-            if (rows != scissor)
-            {
-                // Both flush the quads batched so far, under the scissor they were meant for.
-                Raylib.EndScissorMode();
-                if (rows != (0, height))
-                {
-                    Raylib.BeginScissorMode(0, rows.Top, width, rows.Bottom - rows.Top);
-                }
-
-                scissor = rows;
-            }
-
+            SetRows(rows, width, height);
             Draw(_queue[i], camera, width, height);
         }
 
-        if (scissor != (0, height))
-        {
-            Raylib.EndScissorMode();
-        }
+        SetRows((0, height), width, height);
     }
+
+    private void SetRows((int Top, int Bottom) rows, int width, int height)
+    {
+        if (rows == _scissor)
+        {
+            return;
+        }
+
+        // Both flush the quads batched so far, under the scissor they were meant for.
+        Raylib.EndScissorMode();
+        if (rows != (0, height))
+        {
+            Raylib.BeginScissorMode(0, rows.Top, width, rows.Bottom - rows.Top);
+        }
+
+        _scissor = rows;
+    }
+
+    /// <summary>Frees the backdrop picture; call before closing the window.</summary>
+    public void Dispose() => _backdrop.Dispose();
 
     private void Draw(Renderer renderer, Camera camera, int width, int height)
     {

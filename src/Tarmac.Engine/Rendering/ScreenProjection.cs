@@ -7,7 +7,7 @@ namespace Tarmac.Engine.Rendering;
 /// <see cref="Camera.WorldToScreenPointAsDrawn"/>, without working the pose or the view's extent out again for every
 /// point. Valid for the frame it was taken in.
 /// </summary>
-public readonly struct ScreenProjection
+public readonly record struct ScreenProjection
 {
     // World (or a model's local space, see Through) to the camera's view space in one matrix.
     private readonly Matrix4x4 _toView;
