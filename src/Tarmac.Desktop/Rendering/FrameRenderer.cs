@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Tarmac.Desktop.Pictures;
 using Tarmac.Engine.Animation;
@@ -37,10 +38,13 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
     private (int Top, int Bottom) _scissor;
     private long _frame;
     private Camera? _backdropCamera;
+    private Camera? _fillCamera;
+    private readonly Func<Renderer, bool> _isOnScreen;
     private long _backdropFrame = -1;
 
     public FrameRenderer(TextureCache textures)
     {
+        _isOnScreen = r => r is not SpriteRenderer sprite || QuadPainter.IsOnScreen(sprite, _fillCamera!, _screen.Width, _screen.Height);
         _textures = textures;
         _painter = new QuadPainter(textures);
         _particles = new ParticlePainter(textures);
@@ -167,7 +171,10 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
                 continue;
             }
 
-            _queue.Fill(camera, inWorld);
+            // Preparing asks for the pictures off screen too; drawing leaves off-screen sprites out before anything
+            // else measures them (a flight's route holds hundreds, a screen's worth of them at a time).
+            _fillCamera = camera;
+            _queue.Fill(camera, inWorld, preparing ? null : _isOnScreen);
             if (preparing)
             {
                 for (var i = 0; i < _queue.Count; i++)
@@ -244,8 +251,10 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
             return 0f;
         }
 
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sprite.GetWorldCorners(corners);
         var (left, right, low, high) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-        foreach (var corner in sprite.WorldCorners())
+        foreach (var corner in corners)
         {
             var p = projection.Project(corner);
             (left, right, low, high) = (MathF.Min(left, p.X), MathF.Max(right, p.X), MathF.Min(low, p.Y), MathF.Max(high, p.Y));

@@ -31,12 +31,21 @@ public sealed class QuadPainter(TextureCache textures)
     /// <summary>Draws the sprite as <paramref name="camera"/> sees it; nothing when it is off screen or behind the camera.</summary>
     public void DrawSprite(SpriteRenderer renderer, Camera camera, int screenWidth, int screenHeight)
     {
-        if (renderer.Sprite is not { } sprite || renderer.WorldCorners() is not { Length: 4 } corners)
+        Span<Vector3> corners = stackalloc Vector3[4];
+        if (renderer.Sprite is not { } sprite || !renderer.GetWorldCorners(corners))
         {
             return;
         }
 
         DrawPicture(sprite, corners, renderer.Color, renderer.FlipX, renderer.FlipY, camera, screenWidth, screenHeight);
+    }
+
+    /// <summary>Whether any of the sprite would be drawn: it has a picture, and it lies in front of the camera and on the screen.</summary>
+    public static bool IsOnScreen(SpriteRenderer renderer, Camera camera, int screenWidth, int screenHeight)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Span<Vector2> points = stackalloc Vector2[4];
+        return renderer.GetWorldCorners(corners) && Project(corners, camera, screenWidth, screenHeight, points, offScreenToo: false);
     }
 
     /// <summary>
@@ -144,7 +153,8 @@ public sealed class QuadPainter(TextureCache textures)
 
         // Pixels count as covered when their centre lies inside the quad, not on its edge.
         const float edge = 0.01f;
-        if (renderer.Sprite is not { } sprite || renderer.Color.A < 1f || renderer.WorldCorners() is not { Length: 4 } corners)
+        Span<Vector3> corners = stackalloc Vector3[4];
+        if (renderer.Sprite is not { } sprite || renderer.Color.A < 1f || !renderer.GetWorldCorners(corners))
         {
             return null;
         }

@@ -18,8 +18,11 @@ public sealed class RenderQueue
 
     public Renderer this[int index] => _entries[index].Renderer;
 
-    /// <summary>Takes from <paramref name="candidates"/> (in creation order) those the camera draws, and sorts them.</summary>
-    public void Fill(Camera camera, IReadOnlyList<Renderer> candidates)
+    /// <summary>
+    /// Takes from <paramref name="candidates"/> (in creation order) those the camera draws, and that
+    /// <paramref name="isShown"/>, when given, lets through; and sorts them.
+    /// </summary>
+    public void Fill(Camera camera, IReadOnlyList<Renderer> candidates, Func<Renderer, bool>? isShown = null)
     {
         _entries.Clear();
         var (eye, eyeRotation) = camera.DrawnPose();
@@ -27,7 +30,7 @@ public sealed class RenderQueue
         for (var i = 0; i < candidates.Count; i++)
         {
             var renderer = candidates[i];
-            if (renderer.IsActiveAndEnabled && HasSomethingToDraw(renderer) && camera.Sees(renderer.Object.Layer))
+            if (renderer.IsActiveAndEnabled && HasSomethingToDraw(renderer) && camera.Sees(renderer.Object.Layer) && (isShown is null || isShown(renderer)))
             {
                 _entries.Add(new Entry(renderer, Vector3.Dot(renderer.Transform.DrawnPosition - eye, forward), i));
             }

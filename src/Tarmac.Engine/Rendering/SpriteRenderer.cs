@@ -19,21 +19,29 @@ public sealed class SpriteRenderer : Renderer, ITintable
     /// </summary>
     public Vector3[] WorldCorners()
     {
+        var corners = new Vector3[4];
+        return GetWorldCorners(corners) ? corners : [];
+    }
+
+    /// <summary>
+    /// <see cref="WorldCorners"/> into <paramref name="corners"/> (four at least), without an array per call; false,
+    /// and nothing written, when there is no picture.
+    /// </summary>
+    public bool GetWorldCorners(Span<Vector3> corners)
+    {
         if (Sprite is null)
         {
-            return [];
+            return false;
         }
 
         var size = Sprite.WorldSize;
         var left = -Sprite.Pivot.X * size.X;
         var bottom = -Sprite.Pivot.Y * size.Y;
         var world = Transform.DrawnWorldMatrix;
-        return
-        [
-            Vector3.Transform(new Vector3(left, bottom, 0f), world),
-            Vector3.Transform(new Vector3(left + size.X, bottom, 0f), world),
-            Vector3.Transform(new Vector3(left + size.X, bottom + size.Y, 0f), world),
-            Vector3.Transform(new Vector3(left, bottom + size.Y, 0f), world),
-        ];
+        corners[0] = Vector3.Transform(new Vector3(left, bottom, 0f), world);
+        corners[1] = Vector3.Transform(new Vector3(left + size.X, bottom, 0f), world);
+        corners[2] = Vector3.Transform(new Vector3(left + size.X, bottom + size.Y, 0f), world);
+        corners[3] = Vector3.Transform(new Vector3(left, bottom + size.Y, 0f), world);
+        return true;
     }
 }
