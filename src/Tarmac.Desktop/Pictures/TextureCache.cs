@@ -120,15 +120,18 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Waits for the pictures skipped since <see cref="BeginFrame"/> (they rasterise side by side) and uploads them;
-    /// the others still rasterising go on, so a frame does not wait for pictures it does not show.
+    /// Waits for the pictures skipped since <see cref="BeginFrame"/> (they rasterise side by side), for
+    /// <paramref name="longest"/> at most, and uploads those done; the others go on rasterising and are uploaded by a
+    /// later frame, so a frame neither waits for pictures it does not show nor stalls on one that arrived late (a
+    /// picture first shown a frame after its scene arrived may still have to be parsed).
     /// </summary>
-    public void FinishSkipped()
+    public void FinishSkipped(TimeSpan longest)
     {
+        var watch = Stopwatch.StartNew();
         foreach (var (entry, size) in _skipped)
         {
             // A picture skipped twice, or one whose failure dropped its other sizes, has nothing left to upload.
-            if (entry.Jobs.ContainsKey(size))
+            if (entry.Jobs.TryGetValue(size, out var job) && IsDoneWithin(job, longest - watch.Elapsed))
             {
                 Upload(entry, size);
             }
@@ -136,6 +139,9 @@ public sealed class TextureCache : IDisposable
 
         _skipped.Clear();
     }
+
+    private static bool IsDoneWithin(Task job, TimeSpan time)
+        => job.IsCompleted || (time > TimeSpan.Zero && ((IAsyncResult)job).AsyncWaitHandle.WaitOne(time));
 
     /// <summary>Uploads the pictures that finished rasterising, until <paramref name="budget"/> has gone.</summary>
     private void UploadFinished(TimeSpan budget)

@@ -20,6 +20,13 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
     /// <summary>The screens' worth of sprites a still backdrop must cover before copying it beats drawing it.</summary>
     private const float BackdropLeastScreens = 1.5f;
 
+    /// <summary>
+    /// How long a frame waits for pictures it lacks: half a frame budget, since a scene's first frames cost more than
+    /// most while its pictures upload, and a picture that comes late (one first shown after its scene's arrival,
+    /// still to be parsed) must not stall them.
+    /// </summary>
+    private static readonly TimeSpan LongestPictureWait = TimeSpan.FromMilliseconds(8);
+
     private readonly TextureCache _textures;
     private readonly QuadPainter _painter;
     private readonly StripPainter _strips = new();
@@ -112,7 +119,8 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
     /// <summary>
     /// Draws the world, starting the rasterising of every picture it lacks at once. Under a fade that hides the world
     /// the missing pictures are left out (they are ready a few frames on, before the fade clears); otherwise the frame
-    /// waits for them all, rasterised side by side, and draws the world again.
+    /// waits for them, rasterised side by side, for <see cref="LongestPictureWait"/> at most, and draws the world
+    /// again with those that came (the others show a frame or two later).
     /// </summary>
     private void DrawWorldWithPictures(Runtime runtime)
     {
@@ -125,8 +133,7 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
                 return;
             }
 
-            _textures.FinishSkipped();
-            _textures.MayDefer = false;
+            _textures.FinishSkipped(LongestPictureWait);
 
             // The first drawing is still batched; it must land before the clear, not after it.
             Rlgl.DrawRenderBatchActive();
