@@ -37,7 +37,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>Textures currently held (all pictures, all size buckets).</summary>
     public int TextureCount { get; private set; }
 
-    /// <summary>Counts every texture made, marked clear or freed: what a picture drawn from the cache's textures depends on.</summary>
+    /// <summary>Counts every texture made, marked clear or freed, and every picture failed: what a picture drawn from the cache's textures depends on.</summary>
     public long Changes { get; private set; }
 
     public DiscTextures Discs { get; } = new();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Tarmac.Desktop.Pictures;
 using Tarmac.Engine.Animation;
@@ -231,46 +230,22 @@ public sealed class FrameRenderer : IFrameRenderer, IDisposable
     private (int Count, bool Redraw) PlanBackdrop(Camera camera, int width, int height)
     {
         // The picture holds the camera's clear colour under its sprites; a camera drawing over another's has none.
-        if (camera.Background is not { } background || _backdropCamera is { } other && other != camera && other.IsActiveAndEnabled && _backdropFrame == _frame)
+        if (camera.Background is not { } background || (_backdropFrame == _frame && _backdropCamera != camera))
         {
             return (0, false);
         }
 
         _backdropCamera = camera;
         _backdropFrame = _frame;
-        var projection = camera.DrawnProjection();
         _stillItems.Clear();
         for (var i = 0; i < _queue.Count && _queue[i] is SpriteRenderer { Sprite: { } picture } sprite; i++)
         {
             var rows = _covered[i];
-            _stillItems.Add(new StillItem(sprite, picture, sprite.Color, sprite.FlipX, sprite.FlipY, sprite.Transform.DrawnWorldMatrix, rows, ScreenArea(sprite, projection, rows, width, height)));
+            _stillItems.Add(new StillItem(sprite, picture, sprite.Color, sprite.FlipX, sprite.FlipY, sprite.Transform.DrawnWorldMatrix, rows, QuadPainter.ShownArea(sprite, camera, rows, width, height)));
         }
 
-        var view = new StillView(camera, projection, background, width, height, _textures.Changes);
+        var view = new StillView(camera, camera.DrawnProjection(), background, width, height, _textures.Changes);
         return _stillRun.Next(_frame, view, _stillItems, BackdropLeastScreens * width * height);
-    }
-
-    /// <summary>The pixels of the sprite's box on screen within <paramref name="rows"/>; none while it is tinted clear.</summary>
-    private static float ScreenArea(SpriteRenderer sprite, ScreenProjection projection, (int Top, int Bottom) rows, int width, int height)
-    {
-        if (sprite.Color.A <= 0f)
-        {
-            return 0f;
-        }
-
-        Span<Vector3> corners = stackalloc Vector3[4];
-        sprite.GetWorldCorners(corners);
-        var (left, right, low, high) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-        foreach (var corner in corners)
-        {
-            var p = projection.Project(corner);
-            (left, right, low, high) = (MathF.Min(left, p.X), MathF.Max(right, p.X), MathF.Min(low, p.Y), MathF.Max(high, p.Y));
-        }
-
-        // Projected y runs up from the screen's bottom; rows run down from its top.
-        var (top, bottom) = (MathF.Max(height - high, rows.Top), MathF.Min(height - low, rows.Bottom));
-        var across = MathF.Min(right, width) - MathF.Max(left, 0f);
-        return across > 0f && bottom > top ? across * (bottom - top) : 0f;
     }
 
     /// <summary>Draws the queue's renderers from <paramref name="from"/> up to <paramref name="to"/>, each under its rows.</summary>

@@ -48,6 +48,27 @@ public sealed class QuadPainter(TextureCache textures)
         return renderer.GetWorldCorners(corners) && Project(corners, camera, screenWidth, screenHeight, points, offScreenToo: false);
     }
 
+    /// <summary>The pixels of the sprite's box on screen within <paramref name="rows"/>; none while it is tinted clear or not shown.</summary>
+    public static float ShownArea(SpriteRenderer renderer, Camera camera, (int Top, int Bottom) rows, int screenWidth, int screenHeight)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Span<Vector2> points = stackalloc Vector2[4];
+        if (!(renderer.Color.A > 0f) || !renderer.GetWorldCorners(corners) || !Project(corners, camera, screenWidth, screenHeight, points, offScreenToo: false))
+        {
+            return 0f;
+        }
+
+        var (min, max) = (points[0], points[0]);
+        foreach (var p in points)
+        {
+            (min, max) = (Vector2.Min(min, p), Vector2.Max(max, p));
+        }
+
+        var across = MathF.Min(max.X, screenWidth) - MathF.Max(min.X, 0f);
+        var down = MathF.Min(max.Y, rows.Bottom) - MathF.Max(min.Y, rows.Top);
+        return across > 0f && down > 0f ? across * down : 0f;
+    }
+
     /// <summary>
     /// Draws a picture through four world corners (lower left, lower right, upper right, upper left of the picture),
     /// tinted by <paramref name="color"/>; nothing when it is off screen or behind the camera. Only the part of the
